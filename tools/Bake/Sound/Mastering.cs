@@ -7,10 +7,11 @@ public static class Mastering
 
     /// <summary>In dB below full scale: an effect at its loudest moment, and a tune on average.</summary>
     const double EffectLoudness = -16,
-        TuneLoudness = -25;
+        TuneLoudness = -26;
 
     const double Ceiling = -2;
     const double MomentSeconds = 0.2;
+    const double LeadSeconds = 0.04;
     const double LimiterSeconds = 0.003;
 
     /// <summary>A tail is cut where it has fallen this many dB below the peak.</summary>
@@ -18,19 +19,14 @@ public static class Mastering
 
     public static float[][] Effect(Track track, Line heading)
     {
-        float[] samples = Colour(track, heading)[0];
+        float[][] channels = Colour(track, heading);
         double loop = heading.Number("loop", 0);
-        samples = loop > 0 ? Wrap(samples, loop) : Trim(samples);
-        return Level([samples], heading, EffectLoudness, Signal.Samples(MomentSeconds));
+        channels = loop > 0 ? Loop(channels, loop) : [Trim(channels[0])];
+        return Level(channels, heading, EffectLoudness, Signal.Samples(MomentSeconds));
     }
 
     public static float[][] Tune(Track track, Line heading, double seconds) =>
-        Level(
-            [.. Colour(track, heading).Select(side => Wrap(side, seconds))],
-            heading,
-            TuneLoudness,
-            Signal.Samples(seconds)
-        );
+        Level(Loop(Colour(track, heading), seconds), heading, TuneLoudness, Signal.Samples(seconds));
 
     static float[][] Colour(Track track, Line heading)
     {
@@ -44,6 +40,16 @@ public static class Mastering
                 sample = (float)glare.Low(rumble.High(sample));
         }
         return channels;
+    }
+
+    // The loop is cut at the quietest sample just before its first note, so that it also starts without a click.
+    static float[][] Loop(float[][] channels, double seconds)
+    {
+        float[][] loops = [.. channels.Select(channel => Wrap(channel, seconds))];
+        int lead = Enumerable
+            .Range(1, Signal.Samples(LeadSeconds))
+            .MinBy(back => loops.Max(loop => Math.Abs(loop[^back])));
+        return [.. loops.Select(loop => (float[])[.. loop[^lead..], .. loop[..^lead]])];
     }
 
     // What rings on past the end is laid over the start, just as it would sound the second time round.

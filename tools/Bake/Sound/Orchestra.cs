@@ -13,7 +13,8 @@ public sealed class Orchestra(IReadOnlyDictionary<string, Block> patches, Track 
             string name = cue.Word(1);
             Source? source = Source.Named.GetValueOrDefault(name);
             cue.Allow([.. CueSettings, .. source?.Settings ?? []]);
-            Note usual = source is null ? Usual(Patch(cue, name), note) : note;
+            Block? patch = source is null ? Patch(cue, name) : null;
+            Note usual = patch is null ? note : Completed(note, patch.Heading);
             double[] starts = Starts(cue);
             foreach (var (repeat, start) in starts.Index())
             {
@@ -25,10 +26,10 @@ public sealed class Orchestra(IReadOnlyDictionary<string, Block> patches, Track 
                     note.Gain * (Setting("gain") ?? 1),
                     note.Pan
                 );
-                if (source is null)
-                    Play(patches[name], played);
+                if (patch is not null)
+                    Play(patch, played);
                 else
-                    track.Add(source.Render(cue, played, chance), played);
+                    track.Add(source!.Render(cue, played, chance), played);
             }
         }
     }
@@ -36,14 +37,14 @@ public sealed class Orchestra(IReadOnlyDictionary<string, Block> patches, Track 
     public Block Patch(Line user, string name) =>
         patches.GetValueOrDefault(name) ?? throw user.Error($"There is no patch called \"{name}\".");
 
-    /// <summary>The note with the pitch and length that the patch's heading gives, if it does.</summary>
-    public static Note Usual(Block patch, Note note)
+    /// <summary>Takes from a patch's heading the pitch and the length that nothing above it has given.</summary>
+    public static Note Completed(Note note, Line heading)
     {
-        patch.Heading.Allow("pitch", "for");
+        heading.Allow("pitch", "for");
         return note with
         {
-            Hertz = patch.Heading.Number("pitch", note.Hertz),
-            Length = patch.Heading.Number("for", note.Length),
+            Hertz = note.Hertz > 0 ? note.Hertz : heading.Number("pitch", 0),
+            Length = note.Length > 0 ? note.Length : heading.Number("for", 0),
         };
     }
 

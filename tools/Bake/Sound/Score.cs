@@ -72,9 +72,9 @@ public sealed class Score
             Chord chord = Chord.Parse(symbol) ?? throw part.Error($"\"{symbol}\" is no chord.");
             double start = Seconds(firstBar + from);
             double gain = part.Number("gain", 1) * (token is "o" or "u" ? 0.55 : 1);
-            var note = new Note(start, 440, Seconds(firstBar + to) - start, gain, part.Number("pan", 0));
+            var note = new Note(start, Hertz: 0, Seconds(firstBar + to) - start, gain, part.Number("pan", 0));
             if (token is "x" or "o")
-                yield return Orchestra.Usual(patch, note);
+                yield return Orchestra.Completed(note with { Length = 0 }, patch.Heading);
             else
                 foreach (var (order, key) in Keys(token, chord, part).Index())
                     yield return note with

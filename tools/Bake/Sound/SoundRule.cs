@@ -7,7 +7,7 @@ public sealed class SoundRule : IBakeRule
     const string Instruments = "content/sounds/patches/instruments.txt";
     const string Patches = "content/sounds/patches";
 
-    static readonly Note Opening = new(Start: 0, Hertz: 440, Length: 0.25, Gain: 1, Pan: 0);
+    static readonly Note Opening = new(Start: 0, Hertz: 0, Length: 0, Gain: 1, Pan: 0);
 
     public IEnumerable<BakeJob> Jobs(SourceTree sources)
     {

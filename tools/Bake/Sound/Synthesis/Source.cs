@@ -17,6 +17,8 @@ public sealed record Source(Func<Line, Note, Chance, float[]> Generate, string[]
     /// <summary>The note's samples under their envelope, which always rises from and returns to silence.</summary>
     public float[] Render(Line line, Note note, Chance chance)
     {
+        if (note.Hertz <= 0 || (note.Length <= 0 && Generate != Struck.Ring))
+            throw line.Error("Nothing gives this its \"pitch\" and its \"for\".");
         float[] samples = Generate(line, note, chance);
         Curve shape = line.Curve("shape", 1);
         double falloff = Signal.Falloff(line.Number("fall", double.PositiveInfinity));

@@ -41,7 +41,7 @@ public static class Struck
         double loss = Math.Pow(Signal.Falloff(Decay(line.Number("decay", 1), note)), period);
 
         var samples = new float[Signal.Samples(note.Length + line.Number("release", 0))];
-        var body = new Filter(1400 + 2 * note.Hertz);
+        var body = new Filter(2200 + 2 * note.Hertz);
         var (previous, lastIn, lastOut) = (0.0, 0.0, 0.0);
         for (int i = 0; i < samples.Length; i++)
         {
