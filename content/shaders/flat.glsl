@@ -1,0 +1,30 @@
+// Sprites, widgets, lines and particles: a texture times a vertex colour. Define SCREEN_SPACE to skip the camera.
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 2) in vec2 uvIn;
+layout(location = 3) in vec4 colourIn;
+uniform mat4 uModel, uViewProjection;
+uniform vec4 _Color = vec4(1), _MainTexOffset;
+out vec2 uv;
+out vec4 colour;
+
+void main()
+{
+    uv = uvIn + _MainTexOffset.xy;
+    colour = colourIn * vec4(_Color.rgb * _Color.a, _Color.a);
+#ifdef SCREEN_SPACE
+    gl_Position = vec4(position.xy, 0.99999, 1.0);
+#else
+    gl_Position = uViewProjection * uModel * vec4(position, 1.0);
+#endif
+}
+#endif
+
+#ifdef FRAGMENT
+in vec2 uv;
+in vec4 colour;
+uniform sampler2D _MainTex;
+out vec4 result;
+
+void main() { result = texture(_MainTex, uv) * colour; }
+#endif

@@ -1,0 +1,189 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+
+namespace Pelmarino.Engine;
+
+/// <summary>Reads the part of binary glTF that the bake writes, mirroring x to make it left-handed.</summary>
+sealed class GltfReader
+{
+    static readonly Vector3 Mirror = new(-1, 1, 1);
+    static readonly Vector4 MirrorTurn = new(1, -1, -1, 1);
+
+    readonly byte[] file;
+    readonly int binaryStart;
+    readonly JsonElement root;
+    readonly JsonElement[] accessors,
+        views,
+        nodes;
+
+    public GltfReader(byte[] glb)
+    {
+        if (!glb.AsSpan().StartsWith("glTF"u8) || BitConverter.ToInt32(glb, 8) != glb.Length)
+            throw new InvalidDataException("It is no whole binary glTF file.");
+        int jsonLength = BitConverter.ToInt32(glb, 12);
+        (file, binaryStart) = (glb, 20 + jsonLength + 8);
+        root = JsonElement.Parse(glb.AsSpan(20, jsonLength));
+        (accessors, views, nodes) = (root.Items("accessors"), root.Items("bufferViews"), root.Items("nodes"));
+    }
+
+    public Model Read(string name)
+    {
+        Material?[] materials =
+        [
+            .. root.Items("materials").Select(m => m.Optional("extras") is { } extras ? Material.Read(extras) : null),
+        ];
+        ModelNode[] read = [.. nodes.Select(node => ReadNode(node, materials))];
+        int[] roots = Integers(root.Items("scenes")[0], "nodes");
+        return new(name, read, roots, [.. root.Items("animations").Select(ReadClip)]);
+    }
+
+    ModelNode ReadNode(JsonElement node, Material?[] materials)
+    {
+        Vector3 position = node.Optional("translation")?.GetVector().AsVector3() ?? Vector3.Zero;
+        Quaternion rotation = node.Optional("rotation")?.GetVector().AsQuaternion() ?? Quaternion.Identity;
+        Vector3 scale = node.Optional("scale")?.GetVector().AsVector3() ?? Vector3.One;
+        if (node.Optional("matrix") is not null)
+            Matrix4x4.Decompose(
+                MemoryMarshal.Cast<float, Matrix4x4>([.. node.Items("matrix").Select(n => n.GetSingle())])[0],
+                out scale,
+                out rotation,
+                out position
+            );
+
+        JsonElement? skin = node.Optional("skin") is { } index ? root.GetProperty("skins")[index.GetInt32()] : null;
+        JsonElement[] primitives = node.Optional("mesh") is { } mesh
+            ? root.GetProperty("meshes")[mesh.GetInt32()].Items("primitives")
+            : [];
+        return new(
+            NameOf(node),
+            position * Mirror,
+            (rotation.AsVector4() * MirrorTurn).AsQuaternion(),
+            scale,
+            Integers(node, "children"),
+            [
+                .. primitives.Select(p =>
+                    (ReadMesh(NameOf(node), p, skin), p.Optional("material") is { } m ? materials[m.GetInt32()] : null)
+                ),
+            ],
+            skin is { } joints ? Integers(joints, "joints") : []
+        );
+    }
+
+    Mesh ReadMesh(string name, JsonElement primitive, JsonElement? skin)
+    {
+        JsonElement attributes = primitive.GetProperty("attributes");
+        int[] indices = Array.ConvertAll(Read<float>(primitive.Optional("indices")), index => (int)index);
+        for (int i = 0; i < indices.Length; i += 3)
+            (indices[i], indices[i + 1]) = (indices[i + 1], indices[i]);
+        var mirror = Matrix4x4.CreateScale(Mirror);
+        return new()
+        {
+            Name = name,
+            Indices = indices,
+            Positions = Array.ConvertAll(Read<Vector3>(attributes.Optional("POSITION")), p => p * Mirror),
+            Normals = Array.ConvertAll(Read<Vector3>(attributes.Optional("NORMAL")), n => n * Mirror),
+            Uv = Read<Vector2>(attributes.Optional("TEXCOORD_0")),
+            Uv1 = Read<Vector2>(attributes.Optional("TEXCOORD_1")),
+            Uv2 = Read<Vector2>(attributes.Optional("TEXCOORD_2")),
+            Colors = Read<Vector4>(attributes.Optional("COLOR_0")),
+            Joints = Read<Vector4>(attributes.Optional("JOINTS_0")),
+            Weights = Read<Vector4>(attributes.Optional("WEIGHTS_0")),
+            BindPoses = Array.ConvertAll(
+                Read<Matrix4x4>(skin?.Optional("inverseBindMatrices")),
+                pose => mirror * pose * mirror
+            ),
+        };
+    }
+
+    Clip ReadClip(JsonElement animation)
+    {
+        JsonElement[] samplers = animation.Items("samplers");
+        float length = samplers.Max(sampler => accessors[sampler.Int("input")].GetProperty("max")[0].GetSingle());
+        string wrap = animation.Optional("extras")?.Optional("wrap")?.GetString() ?? nameof(WrapMode.Once);
+
+        // The puppy has some sixty clips and a scene plays a few, so keys are read when a clip is first played.
+        return new(
+            NameOf(animation),
+            length,
+            () => [.. animation.Items("channels").Select(channel => ReadTrack(channel, samplers))]
+        )
+        {
+            Wrap = Enum.Parse<WrapMode>(wrap),
+        };
+    }
+
+    Track ReadTrack(JsonElement channel, JsonElement[] samplers)
+    {
+        JsonElement target = channel.GetProperty("target"),
+            sampler = samplers[channel.Int("sampler")];
+        var (kind, mirror) = target.GetProperty("path").GetString() switch
+        {
+            "translation" => (TrackKind.Position, new Vector4(Mirror, 1)),
+            "rotation" => (TrackKind.Rotation, MirrorTurn),
+            _ => (TrackKind.Scale, Vector4.One),
+        };
+        return new(
+            NameOf(nodes[target.Int("node")]),
+            kind,
+            Read<float>(sampler.Optional("input")),
+            Array.ConvertAll(Read<Vector4>(sampler.Optional("output")), value => value * mirror),
+            sampler.Optional("interpolation")?.GetString() == "STEP"
+        );
+    }
+
+    /// <summary>Reads an accessor as floats, however it is stored. Components that it lacks are 1.</summary>
+    unsafe T[] Read<T>(JsonElement? index)
+        where T : unmanaged
+    {
+        if (index is null)
+            return [];
+        JsonElement accessor = accessors[index.Value.GetInt32()],
+            view = views[accessor.Int("bufferView")];
+        int type = accessor.Int("componentType");
+        int size = type switch
+        {
+            5121 => 1,
+            5123 => 2,
+            5125 or 5126 => 4,
+            _ => throw new InvalidDataException($"Component type {type}."),
+        };
+        int stored = accessor.GetProperty("type").GetString() switch
+        {
+            "SCALAR" => 1,
+            "VEC2" => 2,
+            "VEC3" => 3,
+            "VEC4" => 4,
+            _ => 16,
+        };
+        int stride = view.Optional("byteStride")?.GetInt32() ?? stored * size;
+        int start =
+            binaryStart
+            + (view.Optional("byteOffset")?.GetInt32() ?? 0)
+            + (accessor.Optional("byteOffset")?.GetInt32() ?? 0);
+        float unit = accessor.Optional("normalized")?.GetBoolean() == true ? 1f / ((1 << size * 8) - 1) : 1;
+
+        var values = new T[accessor.Int("count")];
+        Span<float> floats = MemoryMarshal.Cast<T, float>(values.AsSpan());
+        int wanted = sizeof(T) / sizeof(float);
+        for (int i = 0; i < floats.Length; i++)
+        {
+            int at = start + i / wanted * stride + i % wanted * size;
+            floats[i] =
+                i % wanted >= stored
+                    ? 1
+                    : unit
+                        * type switch
+                        {
+                            5121 => file[at],
+                            5123 => BitConverter.ToUInt16(file, at),
+                            5125 => BitConverter.ToUInt32(file, at),
+                            _ => BitConverter.ToSingle(file, at),
+                        };
+        }
+        return values;
+    }
+
+    static string NameOf(JsonElement element) => element.Optional("name")?.GetString() ?? "";
+
+    static int[] Integers(JsonElement element, string name) => [.. element.Items(name).Select(item => item.GetInt32())];
+}

@@ -1,0 +1,68 @@
+namespace Pelmarino.Engine;
+
+public enum Blend
+{
+    Off,
+    Alpha,
+    Add,
+    Multiply,
+}
+
+/// <summary>A shader's source, and the drawing state that its pragmas ask for.</summary>
+public sealed class Shader
+{
+    /// <summary>From this queue on things may be seen through, so their order matters.</summary>
+    public const int FirstSortedQueue = 2500;
+
+    readonly Dictionary<string, string> pragmas = [];
+
+    internal Shader(string name, string text)
+    {
+        Name = name;
+        Source = Expand(text, []);
+        Blend = Enum.Parse<Blend>(pragmas.GetValueOrDefault("blend", "off"), ignoreCase: true);
+        Queue = int.Parse(pragmas.GetValueOrDefault("queue", "2000"));
+        (Culls, WritesDepth, TestsDepth) = (IsOn("cull"), IsOn("depthwrite"), IsOn("depthtest"));
+
+        bool IsOn(string pragma) => pragmas.GetValueOrDefault(pragma) != "off";
+    }
+
+    public string Name { get; }
+
+    /// <summary>With its includes in place and its pragmas taken out.</summary>
+    public string Source { get; }
+
+    public Blend Blend { get; }
+
+    public int Queue { get; }
+
+    public bool Culls { get; }
+
+    public bool WritesDepth { get; }
+
+    public bool TestsDepth { get; }
+
+    string Expand(string text, HashSet<string> including) =>
+        string.Join(
+            '\n',
+            text.Split('\n')
+                .Select(line => Expand(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), line, including))
+        );
+
+    string Expand(string[] words, string line, HashSet<string> including)
+    {
+        if (words is ["#pragma", var name, var value, ..])
+        {
+            pragmas[name] = value;
+            return "";
+        }
+        if (words is not ["#include", var file, ..])
+            return line;
+        if (including.Contains(file))
+            throw new InvalidDataException($"{file} includes itself.");
+        return Expand(
+            Runtime.Current.Content.Parse($"shaders/{file.Trim('"')}", File.ReadAllText),
+            [.. including, file]
+        );
+    }
+}

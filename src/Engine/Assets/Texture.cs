@@ -1,0 +1,80 @@
+using System.Buffers.Binary;
+
+namespace Pelmarino.Engine;
+
+/// <summary>A picture to draw with. A baked one is decoded only when its pixels are needed, and doesn't keep them.</summary>
+public class Texture
+{
+    Func<Pixels> read;
+
+    public Texture(Pixels pixels)
+        : this(pixels.Width, pixels.Height, () => pixels) { }
+
+    protected Texture(int width, int height, Func<Pixels> read) => (Width, Height, this.read) = (width, height, read);
+
+    public string Name { get; init; } = "";
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Pixels per UI unit.</summary>
+    public float Scale { get; init; } = 1;
+
+    /// <summary>In UI units.</summary>
+    public Vector2 Size => new Vector2(Width, Height) / Scale;
+
+    /// <summary>Tiles beyond its edges, rather than stretching them.</summary>
+    public bool Repeats { get; set; }
+
+    public int AnisoLevel { get; set; } = 1;
+
+    /// <summary>Counts its replacements, so that a renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    public static Texture FromPng(string name, byte[] png, float scale) => FromPng(name, name, png, () => png, scale);
+
+    public static Texture FromPngFile(string name, string file, float scale)
+    {
+        Span<byte> header = stackalloc byte[24];
+        using (FileStream stream = File.OpenRead(file))
+            stream.ReadExactly(header);
+        return FromPng(name, file, header, () => File.Exists(file) ? File.ReadAllBytes(file) : [], scale);
+    }
+
+    /// <summary>Decodes it anew at each call.</summary>
+    public virtual Pixels ReadPixels() => read();
+
+    /// <summary>One pixel, counted from the bottom left.</summary>
+    public Color GetPixel(int x, int y) =>
+        ReadPixels()[Math.Clamp(x, 0, Width - 1), Math.Clamp(Height - 1 - y, 0, Height - 1)];
+
+    public void Replace(Pixels pixels)
+    {
+        (Width, Height, read) = (pixels.Width, pixels.Height, () => pixels);
+        Version++;
+    }
+
+    static Texture FromPng(string name, string source, ReadOnlySpan<byte> header, Func<byte[]> png, float scale)
+    {
+        if (!header[1..].StartsWith("PNG"u8))
+            throw new InvalidDataException("It is no PNG.");
+        var texture = new Texture(
+            BinaryPrimitives.ReadInt32BigEndian(header[16..]),
+            BinaryPrimitives.ReadInt32BigEndian(header[20..]),
+            () => Pixels.Decode(png(), int.MaxValue) ?? throw new ContentException(source, "is damaged")
+        )
+        {
+            Name = name,
+            Scale = scale,
+        };
+        Runtime.Current.Host.Graphics?.Prepare(texture);
+        return texture;
+    }
+}
+
+/// <summary>A texture that a camera draws into. On a host that draws nothing, it reads back as blank.</summary>
+public sealed class RenderTarget(int width, int height) : Texture(width, height, () => new Pixels(width, height))
+{
+    public override Pixels ReadPixels() => Runtime.Current.Host.Graphics?.ReadBack(this) ?? base.ReadPixels();
+}
