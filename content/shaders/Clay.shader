@@ -1,0 +1,2 @@
+// Sculpted props, lit like the puppy.
+#include "clay.glsl"

@@ -1,0 +1,3 @@
+// The puppy and everything that it wears.
+#define DECALS
+#include "clay.glsl"

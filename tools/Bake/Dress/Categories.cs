@@ -1,0 +1,109 @@
+using static Pelmarino.Bake.Models.Maths;
+
+namespace Pelmarino.Bake.Models;
+
+/// <summary>The places on the body that an item can take, numbered as the game numbers them.</summary>
+public enum Slot
+{
+    Hat,
+    Hair,
+    Face,
+    EyeLeft,
+    EyeRight,
+    EarLeft,
+    EarRight,
+    Mouth,
+    Ear,
+    Neck,
+    Chest,
+    Waist,
+    Abdomen,
+    Back,
+    UpperArmLeft,
+    UpperArmRight,
+    ElbowLeft,
+    ElbowRight,
+    LowerArmLeft,
+    LowerArmRight,
+    WristLeft,
+    WristRight,
+    HandLeft,
+    HandRight,
+    Foot,
+    Tail,
+}
+
+/// <summary>What an item takes up. Two items that share a slot and a layer bit replace each other.</summary>
+public sealed record Cover(byte Layers, params Slot[] Slots)
+{
+    /// <summary>The layer of the puppy itself, which nothing worn may claim.</summary>
+    public const byte Fur = 0x80;
+
+    public const byte Clothes = 1;
+    public const byte Decals = 0x40;
+}
+
+/// <summary>A style category, with the close-up that the dress-up scene gives it.</summary>
+/// <param name="Weight">Its say in the choice of a photo background.</param>
+/// <param name="Skipped">How often a random outfit goes without it.</param>
+public sealed record Category(
+    string Name,
+    Cover? Cover = null,
+    int Weight = 0,
+    float Skipped = 0,
+    Vector3 Focus = default,
+    float Zoom = 1,
+    float Angle = 0
+)
+{
+    public static readonly Category Body = new("body", new(Cover.Fur, Slot.Abdomen));
+    public static readonly Category Ear = new("ear", new(Cover.Fur, Slot.Ear));
+    public static readonly Category Tail = new("tail", new(Cover.Fur, Slot.Tail));
+    public static readonly Category Outfits = new("outfits", Worn(Slot.Chest, Slot.Waist), 5, .6f, Angle: -35);
+    public static readonly Category Suit = new("suit", Worn(Slot.Chest), 4, .3f, Angle: -35);
+    public static readonly Category Dress = new("dress", Worn(Slot.Chest, Slot.Waist), 5, .6f, Angle: -40);
+    public static readonly Category Headgear = new("headgear", Worn(Slot.Hat), 3, .4f, V(0, -.12, 0), 1.15f, -15);
+    public static readonly Category Glass = new(
+        "glass",
+        Worn(Slot.EyeLeft, Slot.EyeRight),
+        1,
+        .7f,
+        V(0, -.12, 0),
+        1.25f,
+        -10
+    );
+    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .6f, V(0, -.04, 0), 1.2f, -15);
+    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(0, .02, 0), 1.1f, -35);
+    public static readonly Category Ornaments = new("ornaments", Worn(Slot.Back), 2, .7f, Angle: -55);
+
+    /// <summary>The game's tabs name these too, but the puppy has nothing to wear in them.</summary>
+    const string Empty =
+        "towel eyelash eyebrow lipstick lip_gloss cheek eyeshadow eyeliner eyecolor painting "
+        + "cleanser corneum pimple mask steam pouch concealer perfume";
+
+    public static readonly Category[] All =
+    [
+        Body,
+        Ear,
+        Tail,
+        Outfits,
+        Suit,
+        Headgear,
+        Glass,
+        Choker,
+        Shoes,
+        Ornaments,
+        Dress,
+        .. Empty.Split(' ').Select(name => new Category(name, Skipped: 1)),
+    ];
+
+    public static Cover Worn(params Slot[] slots) => new(Cover.Clothes, slots);
+}
+
+/// <summary>A family of items, with the photo backgrounds that suit an outfit made mostly of them.</summary>
+public sealed record StylePack(string Name, params string[] Backgrounds)
+{
+    public static readonly StylePack Puppies = new("puppies");
+    public static readonly StylePack Everyday = new("everyday", "bg_meadow", "bg_city", "bg_autumn", "bg_snow");
+    public static readonly StylePack Party = new("party", "bg_party", "bg_castle", "bg_candy", "bg_circus");
+}

@@ -1,0 +1,57 @@
+namespace Pelmarino.Bake.Models;
+
+/// <summary>Bakes each garment's model, with a texture and an icon for each of its items.</summary>
+public sealed class GarmentRule : IBakeRule
+{
+    const int IconSize = 110;
+
+    static readonly string[] Inputs =
+    [
+        "tools/Bake/Dress/GarmentRule.cs",
+        "tools/Bake/Dress/Garment.cs",
+        Anatomy.Source,
+        .. DressFiles.Inputs,
+        .. Snapshot.Inputs,
+    ];
+
+    public static IEnumerable<(Garment Garment, string[] Inputs)> Wardrobe(SourceTree sources) =>
+        CodeFolder.Makers<Garment>(sources, "tools/Bake/Dress/Wardrobe");
+
+    public static Sculpture Sculpt(Garment garment) =>
+        Sculpture.Of(
+            garment.Sculpt(),
+            garment.TextureSize,
+            surroundings: p => MathF.Min(Anatomy.TailorsDummy.Distance(p), Anatomy.Skull.Distance(p)) + .02f
+        );
+
+    public IEnumerable<BakeJob> Jobs(SourceTree sources) =>
+        Wardrobe(sources)
+            .Select(entry => new BakeJob(
+                $"dress/{entry.Garment.GetType().Name}",
+                [.. entry.Inputs, .. Inputs],
+                output => Write(entry.Garment, output)
+            ));
+
+    static void Write(Garment garment, BakeOutput output)
+    {
+        string asset = Garment.AssetName(garment.GetType());
+        Sculpture mesh = Sculpt(garment);
+        output.WriteModel(asset, mesh, garment.Tucks);
+
+        var painter = new Painter(mesh);
+        List<SpritePicture> icons = [];
+        void Add(string item, Painting texture, Painting look)
+        {
+            output.WriteTexture(item, texture);
+            icons.Add(Snapshot.Sprite(item, garment.IconView.Take([new(mesh, look)], Snapshot.Pixels(IconSize))));
+        }
+        foreach (Item item in garment.Items)
+        {
+            Painting texture = painter.Paint(item.Palette);
+            Add(item.Name, texture, texture);
+        }
+        foreach (Decal decal in garment.Decals)
+            Add(decal.Name, painter.Decal(decal.Pattern), painter.Paint(garment.Items[0].Palette, decal.Pattern));
+        output.WriteIcons(asset, icons);
+    }
+}
