@@ -8,6 +8,21 @@ public sealed record Settings
 {
     public static Settings Current => Runtime.Current.Get<Settings>();
 
+    /// <summary>The site that holds the parents' page and the terms of use; "pages" is the game's own folder of them.</summary>
+    public string PublisherSite { get; init; } = "pages";
+
+    /// <summary>The store's page of an app, less the "?id=…" that names the app.</summary>
+    public string StoreAddress { get; init; } = "pages/store.html";
+
+    /// <summary>Where the index of the developer's other apps is fetched from; empty for nowhere.</summary>
+    public string CrossPromotionIndex { get; init; } = "";
+
+    /// <summary>What a store's downloader knows the app by.</summary>
+    public string StoreKey { get; init; } = "";
+
+    /// <summary>Mixed into the check values of the saved record. Under another text, saved gifts read as none.</summary>
+    public string CheckValueText { get; init; } = "Pelmarino_Record";
+
     /// <summary>Lets the keys Q and W reach the game.</summary>
     public bool DeveloperKeys { get; init; }
 

@@ -1,0 +1,35 @@
+namespace Pelmarino.Game;
+
+/// <summary>The puppy's animations, as the scenes ask for them.</summary>
+public enum GameCharacterAnimType
+{
+    None,
+    Common_Idle,
+    Clinic_idle,
+    Clinic_pain_0,
+    Clinic_pain_1,
+    Clinic_EatMedicine,
+    Clinic_Happy_1,
+    Clinic_Happy_2,
+    Clinic_Finished,
+    Clinic_TapPuppy,
+    Race_Idle,
+    Race_Jump,
+    Race_Run,
+    Race_Fallover,
+    Race_Win,
+    Bedroom_Idle,
+    Bedroom_Sleep,
+    Bedroom_Lie,
+    Bedroom_LieBy,
+    Bedroom_IdleToLie,
+    Bedroom_LieToSleep,
+    Bedroom_SleepToLie,
+    Bedroom_SleepToWake,
+    Bedroom_Cubs,
+    Bedroom_Nipple,
+    Bedroom_Nipple01,
+    Bedroom_NO,
+    FeedPose01,
+    FeedEatby,
+}
