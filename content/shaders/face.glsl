@@ -42,7 +42,9 @@ vec3 eyeball(vec2 e, float side, float underLid)
 vec4 paintEye(vec2 e, float side, inout vec3 albedo)
 {
     float bow = 1.0 - e.x * e.x, seam = mix(-0.12 - 0.36 * bow, -0.28 + 0.52 * bow, JOY);
-    float top = e.y - mix(0.55 + 0.42 * bow - SAD * (0.04 + 0.42 * e.x), seam, SHUT);
+    // On its way down the lid stays arched and droops at the outer corner: a level lid looks bored.
+    float droop = SHUT * (1.0 - SHUT) * (1.1 * bow - 0.3 - 0.6 * e.x);
+    float top = e.y - mix(0.55 + 0.42 * bow - SAD * (0.04 + 0.42 * e.x), seam, SHUT) - droop;
     float bottom = mix(mix(-0.70 - 0.28 * bow, -0.80 + 0.1 * bow, SQUINT), seam, SHUT * SHUT) - e.y;
     float opening = max(length(e) - 1.0, max(top, bottom));
     float lash = max(length(e - vec2(0.045, 0.12) * (1.0 - SHUT)) - 1.085, max(top - 0.09 - 0.08 * max(bow, 0.0), bottom - 0.02));

@@ -45,7 +45,8 @@ public sealed class Face(Pose pose, Vector2 eyeContact, Painting coat)
     {
         float bow = 1 - e.X * e.X;
         float seam = float.Lerp(-.12f - .36f * bow, -.28f + .52f * bow, pose[Dial.Joy]);
-        float top = e.Y - float.Lerp(.55f + .42f * bow - sad * (.04f + .42f * e.X), seam, shut);
+        float droop = shut * (1 - shut) * (1.1f * bow - .3f - .6f * e.X);
+        float top = e.Y - float.Lerp(.55f + .42f * bow - sad * (.04f + .42f * e.X), seam, shut) - droop;
         float bottom =
             float.Lerp(float.Lerp(-.7f - .28f * bow, -.8f + .1f * bow, pose[Dial.Squint]), seam, shut * shut) - e.Y;
         float lash = Max(

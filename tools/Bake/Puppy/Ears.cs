@@ -75,6 +75,7 @@ public static class Ears
             Weights = Rigid(Bone.Head),
             Cell = Cell,
             HasFace = true,
+            ShadedBy = p => furry.Distance(p with { X = Abs(p.X) }) + .003f,
         };
     }
 

@@ -77,7 +77,14 @@ public sealed class PuppyClip(string name, Wrap wrap, IReadOnlyList<(float Time,
             return pose;
         }
         var (from, to, amount) = Easing.Between(keys, Within(time));
-        return Pose.Blend(Build(from), Build(to), amount);
+        var (a, b) = (Build(from), Build(to));
+        Pose pose = Pose.Blend(a, b, amount);
+
+        // Eyes that linger half shut look sly, so they open and close in the middle of a move.
+        if (Abs(a[Dial.Shut] - b[Dial.Shut]) > .6f)
+            foreach (Dial lid in (ReadOnlySpan<Dial>)[Dial.Shut, Dial.Joy])
+                pose[lid] = float.Lerp(a[lid], b[lid], Smooth(.3f, .65f, amount));
+        return pose;
     }
 
     float Within(float time) => wrap == Wrap.Loop ? time - Floor(time / Length) * Length : Math.Clamp(time, 0, Length);

@@ -16,6 +16,9 @@ public sealed record Piece(Shape Shape, int Triangles, Ink Ink, float Gloss = 0)
     /// <summary>How strongly each bone holds a point. A prop has none.</summary>
     public Func<Vector3, float[]>? Weights { get; init; }
 
+    /// <summary>What shades it, if not the whole sculpture: a neighbour that swings away would leave its shade behind.</summary>
+    public Field? ShadedBy { get; init; }
+
     /// <summary>Whether the shader paints the eyes, mouth and blush on it.</summary>
     public bool HasFace { get; init; }
 }

@@ -60,7 +60,7 @@ public sealed record Sculpture(Vertex[] Vertices, int[] Indices, int TextureSize
                             p,
                             normal,
                             Swatches.Uv(piece),
-                            Openness(everything, p, normal, shadeReach),
+                            Openness(piece.ShadedBy ?? everything, p, normal, shadeReach),
                             skin,
                             piece
                         );
