@@ -10,6 +10,7 @@ public sealed class DesktopDevice : INativeBridge
     {
         var device = new DesktopDevice();
         runtime.Device = device;
+        device.Register(DeviceUtilities.PluginClass, new DesktopUtilities());
         device.Register(LumoCommonAndroid.PluginClass, new LanguagePlugin());
         device.Register(LumoPlatformSpecialSettings.ExpansionDownloaderClass, new InstalledContent());
     }

@@ -25,6 +25,9 @@ public sealed class Label : Widget
     /// <summary>Where shorter lines stand: 0 on the left, 0.5 in the middle, 1 on the right.</summary>
     public float Alignment { get; set; } = .5f;
 
+    /// <summary>How wide its longest line is before any wrapping or shrinking.</summary>
+    public float NaturalWidth => Runtime.Current.Shared<Typesetter>().Width(Text, FontSize);
+
     public override void ListAssets(ISet<object?> assets) => assets.Add(texture);
 
     protected internal override void OnDestroyed()

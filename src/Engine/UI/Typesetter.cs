@@ -37,6 +37,8 @@ sealed class Typesetter
                 );
     }
 
+    public float Width(string text, float fontSize) => text.Split('\n').Max(Measure) * fontSize / Em;
+
     /// <param name="sharpness">Pixels per UI unit.</param>
     public Pixels Draw(TextBlock block, float sharpness)
     {
