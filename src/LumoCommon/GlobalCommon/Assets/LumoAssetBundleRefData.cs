@@ -23,12 +23,17 @@ public class LumoAssetBundleRefData(string url, int version) : LumoAssetRefData(
 }
 
 /// <summary>A reference to a bundle's main asset, which counts its uses.</summary>
-public sealed class LumoAssetBundleAssetRefData<T>(string url, int version) : LumoAssetBundleRefData(url, version)
+public class LumoAssetBundleAssetRefData<T>(string url, int version) : LumoAssetBundleRefData(url, version)
     where T : class
 {
     LumoRCObject<T>? mRCAssetObject;
 
     public override bool HasUsingDatas => mRCAssetObject is { hasReferences: true };
+
+    /// <summary>For a look that counts as no use; null while no asset is held.</summary>
+    public T? Asset => mRCAssetObject?.ObjectEnerty;
+
+    public int UseCount => mRCAssetObject?.ReferenceCount ?? 0;
 
     /// <summary>Null, and no use counted, while no asset is held.</summary>
     public T? UseAsset()

@@ -1,0 +1,44 @@
+namespace LumoCommon.DressOrganization;
+
+/// <summary>A reference to an index or pack bundle, whose record stays for good once it is loaded.</summary>
+public class LumoDressPackInfoBaseBundleRefData(LumoDressAssetManager assetManager, string url, int version)
+    : LumoAssetBundleRefData(url, version)
+{
+    protected readonly LumoDressAssetManager mAssetManager = assetManager;
+
+    public LumoDressPackInfoBase? PackInfo { get; private set; }
+
+    public override bool HasUsingDatas => PackInfo is not null;
+
+    protected override void ObtainDatasFromWWW(Download finished)
+    {
+        base.ObtainDatasFromWWW(finished);
+        PackInfo =
+            Read<LumoDressGlobalInfo>()
+            ?? Read<LumoDressStylePackInfo>()
+            ?? Read<LumoDressSkinPackInfo>()
+            ?? Read<LumoDressSlotPackInfo>()
+            ?? Read<LumoDressModelPackInfo>();
+        if (PackInfo is null)
+            AbortIfInstalled();
+    }
+
+    /// <summary>Asks after a bundle that lies beside this one. The first pack to ask for a name fixes its address.</summary>
+    protected bool IsSubBundleLoaded<T>(
+        OrderedDictionary<string, T> table,
+        string name,
+        string fileName,
+        Func<string, int, T> create
+    )
+        where T : LumoAssetRefData
+    {
+        if (!IsDownloaded)
+            return false;
+        if (!table.TryGetValue(name, out T? reference))
+            table[name] = reference = create(mUrl[..(mUrl.LastIndexOf('/') + 1)] + fileName, mVersion);
+        return reference.IsDownloaded;
+    }
+
+    LumoDressPackInfoBase? Read<T>()
+        where T : LumoDressPackInfoBase => mAssetBundle?.MainAsset<T>();
+}
