@@ -71,6 +71,7 @@ public sealed partial class GameData
 
     public void Init()
     {
+        InitDressConfigurationInfos();
         InitConsumeCategoryDatas();
         LoadRecord();
     }
