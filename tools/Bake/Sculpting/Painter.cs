@@ -5,8 +5,13 @@ namespace Pelmarino.Bake.Models;
 /// <summary>A square of colours whose alpha is not multiplied in.</summary>
 public sealed record Painting(Vector4[] Pixels, int Size)
 {
-    public Vector4 At(Vector2 uv) =>
-        Pixels[Math.Clamp((int)(uv.X * Size), 0, Size - 1) + Size * Math.Clamp((int)(uv.Y * Size), 0, Size - 1)];
+    public Vector4 At(Vector2 uv)
+    {
+        Vector2 p = Vector2.Clamp(uv * Size - new Vector2(.5f), Vector2.Zero, new(Size - 1.01f));
+        int corner = (int)p.X + Size * (int)p.Y;
+        Vector4 Row(int left) => Vector4.Lerp(Pixels[left], Pixels[left + 1], p.X % 1);
+        return Vector4.Lerp(Row(corner), Row(corner + Size), p.Y % 1);
+    }
 
     public SKBitmap ToBitmap()
     {

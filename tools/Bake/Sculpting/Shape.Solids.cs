@@ -9,12 +9,12 @@ public sealed partial record Shape
 
     public static Shape Egg(Vector3 centre, Vector3 radii)
     {
+        float deepest = Min(radii.X, Min(radii.Y, radii.Z));
         float Distance(Vector3 p)
         {
             Vector3 q = (p - centre) / radii;
-            float k0 = q.Length(),
-                k1 = (q / radii).Length();
-            return k1 < 1e-6f ? -Min(radii.X, Min(radii.Y, radii.Z)) : k0 * (k0 - 1) / k1;
+            float length = q.Length();
+            return length < 1e-6f ? -deepest : Max(-deepest, length * (length - 1) / (q / radii).Length());
         }
         return new(Distance, centre, Max(radii.X, Max(radii.Y, radii.Z)));
     }

@@ -32,12 +32,14 @@ public sealed class SurfaceNets
         (field, this.cell) = (shape.Distance, cell);
         int size = (int)BitOperations.RoundUpToPowerOf2((uint)(2 * shape.Reach / cell) + 2 * Block);
         origin = shape.Centre - new Vector3((size - 1) * cell / 2);
-        Cell[] near = [.. BlocksNearSurface(default, size)];
-        float[][] samples = [.. near.AsParallel().AsOrdered().Select(SampleBlock)];
-        foreach (var (corner, block) in near.Zip(samples))
-            blocks[corner] = block;
-        foreach (Cell corner in near)
-            Connect(corner);
+        List<Cell> sampled = [];
+        for (Cell[] wave = [.. BlocksNearSurface(default, size)]; wave.Length > 0; wave = Missed(wave, size))
+        {
+            foreach (var (corner, block) in wave.Zip(wave.AsParallel().AsOrdered().Select(SampleBlock)))
+                blocks[corner] = block;
+            sampled.AddRange(wave);
+        }
+        sampled.ForEach(Connect);
     }
 
     public static (Vector3[] Points, int[] Indices) Mesh(Shape shape, float cell)
@@ -67,6 +69,17 @@ public sealed class SurfaceNets
                     )
                 );
     }
+
+    /// <summary>Follows the surface into blocks where a field that overstates its distance said that there was none.</summary>
+    Cell[] Missed(Cell[] wave, int size) =>
+        [
+            .. wave.Where(corner => blocks[corner].Min() < 0 && blocks[corner].Max() >= 0)
+                .SelectMany(corner =>
+                    Enumerable.Range(0, 6).Select(side => corner.Step(side / 2, side % 2 == 0 ? Block : -Block))
+                )
+                .Where(next => (uint)(next.X | next.Y | next.Z) < size && !blocks.ContainsKey(next))
+                .Distinct(),
+        ];
 
     float[] SampleBlock(Cell corner)
     {

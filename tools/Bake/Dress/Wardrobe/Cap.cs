@@ -12,7 +12,7 @@ public sealed class Cap() : Garment(Category.Headgear, new Item("cap_red", Style
 
     public override Piece[] Sculpt()
     {
-        Shape peak = Egg(OnHead(0, .375, .34), V(.29, .042, .29));
+        Shape peak = Egg(OnHead(0, .375, .34), V(.29, .036, .29));
         Piece[] pieces =
         [
             new(
