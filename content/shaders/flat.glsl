@@ -1,4 +1,4 @@
-// Sprites, widgets, lines and particles: a texture times a vertex colour. Define SCREEN_SPACE to skip the camera.
+// Sprites, widgets, lines and particles: a texture times a vertex colour.
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 2) in vec2 uvIn;
@@ -12,11 +12,7 @@ void main()
 {
     uv = uvIn + _MainTexOffset.xy;
     colour = colourIn * vec4(_Color.rgb * _Color.a, _Color.a);
-#ifdef SCREEN_SPACE
-    gl_Position = vec4(position.xy, 0.99999, 1.0);
-#else
     gl_Position = uViewProjection * uModel * vec4(position, 1.0);
-#endif
 }
 #endif
 

@@ -27,6 +27,9 @@ public class Texture
     /// <summary>Tiles beyond its edges, rather than stretching them.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Worth clearing, before it is first drawn, for a picture that is never shown much smaller than it is.</summary>
+    public bool UsesMipmaps { get; set; } = true;
+
     public int AnisoLevel { get; set; } = 1;
 
     /// <summary>Counts its replacements, so that a renderer knows when its copy is stale.</summary>
@@ -52,6 +55,7 @@ public class Texture
     public void Replace(Pixels pixels)
     {
         (Width, Height, read) = (pixels.Width, pixels.Height, () => pixels);
+        UsesMipmaps = false;
         Version++;
     }
 

@@ -188,7 +188,8 @@ public sealed class Runtime : IDisposable
 
     internal void Guard(Action action, Entity? place) => Guard(static action => action(), action, place);
 
-    internal void Guard<T>(Action<T> action, T argument, Entity? place)
+    /// <summary>Calls an action, reporting an exception as a fault at an entity rather than letting it through.</summary>
+    public void Guard<T>(Action<T> action, T argument, Entity? place)
     {
         try
         {

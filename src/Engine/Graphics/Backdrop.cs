@@ -6,6 +6,7 @@ public sealed class Backdrop : Renderer
     public Backdrop(string textureName)
     {
         Texture = Resources.Texture(textureName);
+        Texture?.UsesMipmaps = false;
         Material = new Material("Backdrop");
     }
 
@@ -15,6 +16,16 @@ public sealed class Backdrop : Renderer
 
     public override void ListAssets(ISet<object?> assets) => assets.Add(Texture);
 
-    protected internal override void Draw(Canvas canvas, int pass) =>
-        canvas.Rectangle(Texture, Material, Matrix4x4.Identity, new(-1, -1, 2, 2), Rect.Unit, Color.Pack());
+    protected internal override void Draw(Canvas canvas, int pass)
+    {
+        Camera camera = canvas.Camera;
+        Span<QuadVertex> quad = canvas.Quad(Texture, Material);
+        ReadOnlySpan<Vector2> corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        for (int i = 0; i < 4; i++)
+            quad[i] = new(
+                camera.ViewportToWorld(corners[i], (camera.Near + camera.Far) / 2),
+                new(corners[i].X, 1 - corners[i].Y),
+                Color.Pack()
+            );
+    }
 }

@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Shader = Pelmarino.Engine.Shader;
+using Texture = Pelmarino.Engine.Texture;
+
+namespace Pelmarino.Desktop;
+
+/// <summary>What is the same for everything that one camera draws in one frame.</summary>
+readonly record struct PassValues(
+    int Number,
+    Matrix4x4 View,
+    Matrix4x4 ViewProjection,
+    Vector3 CameraPosition,
+    float Time
+);
+
+/// <summary>A compiled shader, which knows the material properties that it reads and their defaults.</summary>
+sealed unsafe class GlProgram
+{
+    readonly GL gl;
+    readonly uint name;
+    readonly int model,
+        view,
+        viewProjection,
+        cameraPosition,
+        time,
+        bones,
+        dials;
+    readonly List<Property> properties = [];
+    readonly List<string> samplers = [];
+    int passNumber;
+
+    public GlProgram(GL gl, Shader shader, bool isSkinned)
+    {
+        this.gl = gl;
+        name = gl.CreateProgram();
+        string skinned = isSkinned ? "#define SKINNED\n" : "";
+        Attach(ShaderType.VertexShader, $"#define VERTEX\n{skinned}", shader);
+        Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n{skinned}", shader);
+        gl.LinkProgram(name);
+        if (gl.GetProgram(name, ProgramPropertyARB.LinkStatus) == 0)
+            throw Broken(shader, gl.GetProgramInfoLog(name));
+
+        (model, view, viewProjection) = (Locate("uModel"), Locate("uView"), Locate("uViewProjection"));
+        (cameraPosition, time, bones, dials) = (
+            Locate("uCameraPosition"),
+            Locate("uTime"),
+            Locate("uBones"),
+            Locate("uDials")
+        );
+        FindProperties();
+    }
+
+    public void Use(in PassValues pass, Material material, Texture? mainTexture, GlTextures textures)
+    {
+        gl.UseProgram(name);
+        if (passNumber != pass.Number)
+        {
+            passNumber = pass.Number;
+            Set(view, pass.View);
+            Set(viewProjection, pass.ViewProjection);
+            gl.Uniform3(cameraPosition, pass.CameraPosition);
+            gl.Uniform1(time, pass.Time);
+        }
+        foreach (Property property in properties)
+            Set(property, material.TryGet(property.Name, out Vector4 value) ? value : property.Default);
+        for (int unit = 0; unit < samplers.Count; unit++)
+            textures.Bind(unit, samplers[unit] == "_MainTex" ? mainTexture : material.GetTexture(samplers[unit]));
+    }
+
+    public void SetPose(in Matrix4x4 localToWorld, ReadOnlySpan<Vector4> boneRows, ReadOnlySpan<Vector3> dialValues)
+    {
+        Set(model, localToWorld);
+        if (!boneRows.IsEmpty)
+            gl.Uniform4(bones, (uint)boneRows.Length, MemoryMarshal.Cast<Vector4, float>(boneRows));
+        if (!dialValues.IsEmpty)
+            gl.Uniform3(dials, (uint)dialValues.Length, MemoryMarshal.Cast<Vector3, float>(dialValues));
+    }
+
+    void Set(int location, Matrix4x4 matrix) => gl.UniformMatrix4(location, 1, false, (float*)&matrix);
+
+    void Set(Property property, Vector4 value)
+    {
+        if (value == property.Value)
+            return;
+        property.Value = value;
+        if (property.Type == UniformType.Float)
+            gl.Uniform1(property.Location, value.X);
+        else if (property.Type == UniformType.FloatVec3)
+            gl.Uniform3(property.Location, value.AsVector3());
+        else
+            gl.Uniform4(property.Location, value);
+    }
+
+    void FindProperties()
+    {
+        gl.UseProgram(name);
+        for (uint i = 0; i < gl.GetProgram(name, ProgramPropertyARB.ActiveUniforms); i++)
+        {
+            string uniform = gl.GetActiveUniform(name, i, out _, out UniformType type);
+            if (type == UniformType.Sampler2D)
+            {
+                gl.Uniform1(Locate(uniform), samplers.Count);
+                samplers.Add(uniform);
+            }
+            else if (uniform.StartsWith('_'))
+            {
+                Vector4 initial = default;
+                gl.GetUniform(name, Locate(uniform), (float*)&initial);
+                properties.Add(new(uniform, Locate(uniform), type, initial));
+            }
+        }
+    }
+
+    int Locate(string uniform) => gl.GetUniformLocation(name, uniform);
+
+    void Attach(ShaderType stage, string defines, Shader shader)
+    {
+        uint part = gl.CreateShader(stage);
+        gl.ShaderSource(part, $"#version 330 core\n{defines}{shader.Source}");
+        gl.CompileShader(part);
+        if (gl.GetShader(part, ShaderParameterName.CompileStatus) == 0)
+            throw Broken(shader, gl.GetShaderInfoLog(part));
+        gl.AttachShader(name, part);
+        gl.DeleteShader(part);
+    }
+
+    static ContentException Broken(Shader shader, string log) =>
+        new($"shaders/{shader.Name}.shader", $"doesn't compile ({log.Trim()})");
+
+    sealed class Property(string name, int location, UniformType type, Vector4 initial)
+    {
+        public readonly string Name = name;
+        public readonly int Location = location;
+        public readonly UniformType Type = type;
+        public readonly Vector4 Default = initial;
+        public Vector4 Value = initial;
+    }
+}

@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+using Texture = Pelmarino.Engine.Texture;
+
+namespace Pelmarino.Desktop;
+
+/// <summary>The card's copies of textures. Pictures are decoded on other threads while the game goes on.</summary>
+sealed unsafe class GlTextures(GL gl)
+{
+    // Leans towards the sharper of two mip levels: art is baked half as large again as a small window shows it.
+    const float SharpnessBias = -.35f;
+
+    readonly Dictionary<Texture, (uint Name, int Version, bool Repeats)> copies = [];
+    readonly Dictionary<Texture, Task<Pixels>> decoding = [];
+    readonly Dictionary<Texture, GlSurface> surfaces = [];
+    readonly uint white = Create(gl, 1, 1, [255, 255, 255, 255]);
+
+    public int Count => copies.Count + surfaces.Count + decoding.Count;
+
+    public static uint Create(GL gl, int width, int height, byte[]? bytes)
+    {
+        uint name = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, name);
+        fixed (byte* first = bytes)
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        SetWrap(gl, TextureWrapMode.ClampToEdge);
+        return name;
+    }
+
+    public void Prepare(Texture texture)
+    {
+        if (!copies.ContainsKey(texture) && !decoding.ContainsKey(texture))
+            decoding[texture] = Task.Run(texture.ReadPixels);
+    }
+
+    /// <summary>Copies one decoded picture to the card, so that the work is spread over frames.</summary>
+    public void UploadPrepared()
+    {
+        foreach (var (texture, task) in decoding)
+            if (task.IsCompleted)
+            {
+                Upload(texture);
+                return;
+            }
+    }
+
+    public GlSurface SurfaceOf(RenderTarget target) =>
+        surfaces.GetValueOrDefault(target) ?? (surfaces[target] = new(gl, target.Width, target.Height));
+
+    public void Bind(int unit, Texture? texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (texture is null or RenderTarget)
+        {
+            gl.BindTexture(
+                TextureTarget.Texture2D,
+                texture is null ? white : surfaces.GetValueOrDefault(texture)?.Texture ?? 0
+            );
+            return;
+        }
+        if (!copies.TryGetValue(texture, out var copy) || copy.Version != texture.Version)
+            copy = Upload(texture);
+        gl.BindTexture(TextureTarget.Texture2D, copy.Name);
+        if (copy.Repeats == texture.Repeats)
+            return;
+        SetWrap(gl, texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        copies[texture] = copy with { Repeats = texture.Repeats };
+    }
+
+    public void Release(Predicate<object> isUnwanted)
+    {
+        foreach (var (texture, copy) in copies)
+            if (isUnwanted(texture) && copies.Remove(texture))
+                gl.DeleteTexture(copy.Name);
+        foreach (var (target, surface) in surfaces)
+            if (isUnwanted(target) && surfaces.Remove(target))
+                surface.Dispose();
+        foreach (Texture texture in decoding.Keys)
+            if (isUnwanted(texture))
+                decoding.Remove(texture);
+    }
+
+    (uint, int, bool) Upload(Texture texture)
+    {
+        bool isDecoding = decoding.Remove(texture, out Task<Pixels>? task) && texture.Version == 0;
+        Pixels pixels = isDecoding ? task!.GetAwaiter().GetResult() : texture.ReadPixels();
+        if (copies.Remove(texture, out var stale))
+            gl.DeleteTexture(stale.Name);
+        uint name = Create(gl, pixels.Width, pixels.Height, pixels.Bytes);
+        if (texture.UsesMipmaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            gl.TexParameter(
+                TextureTarget.Texture2D,
+                TextureParameterName.TextureMinFilter,
+                (int)TextureMinFilter.LinearMipmapNearest
+            );
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpnessBias);
+        }
+        return copies[texture] = (name, texture.Version, false);
+    }
+
+    static void SetWrap(GL gl, TextureWrapMode mode)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)mode);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)mode);
+    }
+}

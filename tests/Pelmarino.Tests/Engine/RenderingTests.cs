@@ -1,0 +1,44 @@
+namespace Pelmarino.Tests;
+
+public class RenderingTests
+{
+    static readonly Color Red = new(1, 0, 0),
+        Green = new(0, 1, 0),
+        Blue = new(0, 0, 1);
+
+    [Fact]
+    public void WidgetsAreDrawnByPanelThenDepthAndClipped()
+    {
+        using Player player = Player.OnEmptyStage(new() { Draws = true });
+        new Entity("Camera").With(new Camera { Background = Color.Black });
+        Entity ui = new Entity("UI").UiRoot(1);
+        ui.Child("Clipped").Panel(1, new Rect(0, 0, 100, 100)).Child("Green").Curtain(Green, depth: -5);
+        ui.Child("Over").Curtain(Red, depth: 2).Sized(400, 400);
+        ui.Child("Under").Curtain(Blue, depth: 1).Sized(600, 600);
+        player.Step();
+
+        Pixels seen = player.Look();
+        Color At(int x, int y) => seen[683 + x, 384 - y];
+        Assert.Equal(
+            [Green, Red, Red, Blue, Color.Black],
+            [At(50, 50), At(50, -50), At(-50, 50), At(250, 0), At(350, 0)]
+        );
+    }
+
+    [Fact]
+    public void ARenderTargetReadsBackUprightAndSurvivesARelease()
+    {
+        using Player player = Player.OnEmptyStage(new() { Draws = true });
+        var target = new RenderTarget(64, 64);
+        Entity ui = new Entity("UI").UiRoot(0);
+        ui.Child("Top left").At(-192, 192).Curtain(Red).Sized(384, 384);
+        Camera camera = ui.Require<Camera>();
+        (camera.Target, camera.Clear, camera.Background) = (target, ClearMode.Color, Blue);
+
+        camera.Render();
+        Resources.ReleaseUnused();
+
+        Pixels seen = target.ReadPixels();
+        Assert.Equal([Red, Blue, Blue], [seen[10, 10], seen[50, 10], seen[10, 50]]);
+    }
+}

@@ -1,0 +1,80 @@
+using System.CommandLine;
+
+namespace Pelmarino.Playtest;
+
+/// <summary>Plays one scene to its end by pointer alone.</summary>
+public interface ISceneScript
+{
+    string Name { get; }
+
+    /// <summary>Starts wherever the game is: at its launch, or where another script has left it.</summary>
+    void Play(Player player);
+}
+
+/// <summary>The command "play".</summary>
+public static class PlayCommand
+{
+    static readonly string[] Order =
+    [
+        "cover",
+        "map",
+        "feed",
+        "bathroom",
+        "bedroom",
+        "clinic",
+        "park",
+        "dress",
+        "photo",
+        "race",
+        "paint",
+    ];
+
+    public static ISceneScript[] Scripts =>
+        [.. Catalogue.All<ISceneScript>().OrderBy(script => Order.IndexOf(script.Name))];
+
+    public static Command Create()
+    {
+        Argument<string> scene = new("scene");
+        scene.AcceptOnlyFromAmong([.. Scripts.Select(script => script.Name), "all"]);
+        Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+        Option<string> shots = new("--shots") { Description = "Save a picture of each telling moment in this folder" };
+        Option<string> locale = new("--locale") { DefaultValueFactory = _ => "en_US" };
+        Option<int> height = new("--height")
+        {
+            Description = "The window's height in pixels",
+            DefaultValueFactory = _ => Screen.Height,
+        };
+
+        var command = new Command("play", "Plays from an empty profile to the end of a scene")
+        {
+            scene,
+            seed,
+            shots,
+            locale,
+            height,
+        };
+        command.SetAction(given =>
+        {
+            using Player player = Player.Launch(
+                new()
+                {
+                    Seed = given.GetValue(seed),
+                    Shots = given.GetValue(shots),
+                    Locale = given.GetValue(locale)!,
+                    Height = given.GetValue(height),
+                }
+            );
+            Play(player, given.GetValue(scene)!, Console.Out);
+        });
+        return command;
+    }
+
+    public static void Play(Player player, string scene, TextWriter? report = null)
+    {
+        foreach (ISceneScript script in Scripts.Where(script => scene == "all" || script.Name == scene))
+        {
+            script.Play(player);
+            report?.WriteLine($"{script.Name}: finished after {Clock.RealTime:0} s of play");
+        }
+    }
+}
