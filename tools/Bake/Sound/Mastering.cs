@@ -6,8 +6,8 @@ public static class Mastering
     public static readonly string[] Settings = ["room", "echo", "level"];
 
     /// <summary>In dB below full scale: an effect at its loudest moment, and a tune on average.</summary>
-    const double EffectLoudness = -16,
-        TuneLoudness = -26;
+    const double EffectLoudness = -15,
+        TuneLoudness = -26.5;
 
     const double Ceiling = -2;
     const double MomentSeconds = 0.2;
