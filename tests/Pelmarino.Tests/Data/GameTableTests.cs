@@ -1,0 +1,60 @@
+using LumoCommon.GlobalCommon;
+
+namespace Pelmarino.Tests;
+
+public class GameTableTests
+{
+    static GameData Data => GameData.SharedData;
+
+    [Fact]
+    public void Every_clip_and_sound_that_the_tables_name_is_in_the_content()
+    {
+        using Player player = BareGame.Start();
+        GameSceneSimpleAnimData[] rows =
+        [
+            .. Enum.GetValues<GameCharacterAnimType>()
+                .Select(Data.GameSceneAnimDatas)
+                .OfType<GameSceneSimpleAnimData>(),
+            .. Data.GameScenePlayerAnimDatas(GameCharacterAnimType.Clinic_Finished)!,
+            .. Enumerable.Range(0, 50).SelectMany(_ => Data.ParkSceneIdleRandomAnimList()),
+        ];
+        string[] clips =
+        [
+            .. rows.Select(row => row.TargetAnimName),
+            .. Data.mFeedAnims.Values.SelectMany(meal => meal.Puppy),
+            .. typeof(GameData)
+                .GetFields()
+                .Select(f => f.GetValue(Data))
+                .OfType<LumoRoleIdleAnimData>()
+                .Select(idle => idle.AnimName),
+        ];
+        string[] sounds =
+        [
+            .. rows.Select(row => row.TargetAudionName),
+            .. Enum.GetValues<GameAudioClipType>().Select(Data.GameSceneAudioClipData),
+            .. Enum.GetValues<GameSceneId>().Select(scene => Data.BgMusicResourceBySceneID(scene)?.BgMusicName ?? ""),
+        ];
+
+        ClipPlayer puppy = new Entity("puppy").Model("puppy").Require<ClipPlayer>();
+        Assert.All(clips, clip => Assert.NotNull(puppy[clip]));
+        Assert.All(sounds.Except([""]), sound => Assert.NotNull(Resources.Sound(sound)));
+    }
+
+    [Fact]
+    public void The_park_puppy_never_jumps_between_sitting_and_standing()
+    {
+        using Player player = BareGame.Start();
+        string[] clips =
+        [
+            .. Enumerable
+                .Range(0, 200)
+                .SelectMany(_ => Data.ParkSceneIdleRandomAnimList())
+                .Select(row => row.TargetAnimName),
+        ];
+        Assert.Contains(clips[0], (string[])["Standby", "Seat"]);
+        Assert.All(clips.Zip(clips[1..]), pair => Assert.Equal(EndsSeated(pair.First), BeginsSeated(pair.Second)));
+
+        static bool EndsSeated(string clip) => clip is "Seat" or "pose03" or "pose04" or "stand_seat";
+        static bool BeginsSeated(string clip) => clip is "Seat" or "pose03" or "pose04" or "seat_stand";
+    }
+}
