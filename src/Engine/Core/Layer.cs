@@ -18,6 +18,9 @@ public enum Layer
     /// <summary>What only a scene's own second camera sees.</summary>
     Aside = 1 << 5,
     Paint = 1 << 6,
+
+    /// <summary>UI that is drawn before the stage, so that the puppy stands in front of it.</summary>
+    Behind = 1 << 7,
     Stage = Default | Obstacle,
     All = ~0,
 }

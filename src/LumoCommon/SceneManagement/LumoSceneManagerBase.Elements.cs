@@ -56,7 +56,10 @@ public abstract partial class LumoSceneManagerBase
 
     protected virtual void RecordInitSceneInfos()
     {
-        (mContentRootOriginPos, mContentRootOriginScale) = (mContentRootTrans.LocalPosition, mContentRootTrans.LocalScale);
+        (mContentRootOriginPos, mContentRootOriginScale) = (
+            mContentRootTrans.LocalPosition,
+            mContentRootTrans.LocalScale
+        );
         mBackgroundRootOriginPos = mBackgroundRootTrans.LocalPosition;
         mBackgroundRootOriginScale = mBackgroundRootTrans.LocalScale;
     }
@@ -106,7 +109,12 @@ public abstract partial class LumoSceneManagerBase
     protected virtual Steps BackgroundTransition(bool pShow) => MarkElement(SceneElementType.Background, pShow);
 
     /// <summary>Adds a picture under the background root, which the scene destroys when it cleans its background.</summary>
-    protected TextureWidget? GenerateBackgroundUiTexture(Vector3 pScale, int pDepth, Template? pPrefab, string? pTextureName)
+    protected TextureWidget? GenerateBackgroundUiTexture(
+        Vector3 pScale,
+        int pDepth,
+        Template? pPrefab,
+        string? pTextureName
+    )
     {
         if ((pPrefab ?? sceneBackgroundObjectPrefab) is not { } template)
             return null;

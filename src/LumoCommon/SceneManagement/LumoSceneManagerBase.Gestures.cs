@@ -69,7 +69,8 @@ public abstract partial class LumoSceneManagerBase
 
     protected void DeactivateGesture(LumoGestureType pGestureType) => mActiveGestureTypes &= ~pGestureType;
 
-    protected bool IsGestureActive(LumoGestureType pGestureType) => (mActiveGestureTypes & pGestureType) == pGestureType;
+    protected bool IsGestureActive(LumoGestureType pGestureType) =>
+        (mActiveGestureTypes & pGestureType) == pGestureType;
 
     protected bool HasActivedPriorityGestures(LumoGestureType pGestureType) =>
         (mPriorityGestureMaps.GetValueOrDefault(pGestureType) & mActiveGestureTypes) != 0;
@@ -144,7 +145,9 @@ public abstract partial class LumoSceneManagerBase
     {
         bool isAccepted =
             gesture.Phase == GesturePhase.Started
-                ? Rect.Between(default, Screen.Size).Contains(gesture.Position) && AllowSceneTouch && ActivateGesture(type)
+                ? Rect.Between(default, Screen.Size).Contains(gesture.Position)
+                    && AllowSceneTouch
+                    && ActivateGesture(type)
                 : IsGestureActive(type);
         if (isAccepted)
             hooks(gesture);

@@ -44,7 +44,8 @@ public sealed class LumoUIScreenMask : Component, IPointerHandler
             float time = elapsed / duration;
 
             // A flat curve has no shape to follow, so the fade is even.
-            float share = curveSpan == 0 ? time : (fadeCurve.Evaluate(fadeCurve.Length * time) - curveStart) / curveSpan;
+            float share =
+                curveSpan == 0 ? time : (fadeCurve.Evaluate(fadeCurve.Length * time) - curveStart) / curveSpan;
             MaskColor = goal with { A = float.Lerp(startAlpha, goal.A, share) };
         }
         MaskColor = goal;

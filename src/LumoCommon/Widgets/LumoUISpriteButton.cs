@@ -5,7 +5,8 @@ public class LumoUISpriteButton : LumoUIButton<LumoUISpriteButtonData>
 {
     public bool isUsingScale = true;
 
-    protected override (string? Normal, string? Selected) Look => (contentData.normalSprite, contentData.selectedSprite);
+    protected override (string? Normal, string? Selected) Look =>
+        (contentData.normalSprite, contentData.selectedSprite);
 
     protected override bool MaySwell => isUsingScale;
 

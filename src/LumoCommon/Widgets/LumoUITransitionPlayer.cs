@@ -36,7 +36,13 @@ public class LumoUITransitionPlayer : Component
         if (IsShowed)
             OnAppeared();
         else
-            Begin(GameUIPanelStatus.Appear, appearAnimationClip, disappearAnimationClip, appearCoroutneFunc, OnAppeared);
+            Begin(
+                GameUIPanelStatus.Appear,
+                appearAnimationClip,
+                disappearAnimationClip,
+                appearCoroutneFunc,
+                OnAppeared
+            );
     }
 
     public void Disappear()
