@@ -5,13 +5,13 @@ public sealed class Alert : Component
 {
     const float OpenSeconds = .35f;
     const float CloseSeconds = .15f;
-    const float ButtonSpacing = 300;
+    const float ButtonSpacing = 336;
 
-    /// <summary>Each button's sprite, and the outline of its title.</summary>
-    static readonly (string Sprite, Color Outline)[] ButtonLooks =
+    /// <summary>Each button's sprite, the picture for those who can't read its title, and that title's outline.</summary>
+    static readonly (string Sprite, string Picture, Color Outline)[] ButtonLooks =
     [
-        ("btn_wide_green", Color.Hex(0x237a2c)),
-        ("btn_wide_pink", Color.Hex(0xb82468)),
+        ("btn_wide_green", "btn_ok", Color.Hex(0x237a2c)),
+        ("btn_wide_pink", "btn_close", Color.Hex(0xb82468)),
     ];
 
     readonly Action<string?> answer;
@@ -36,21 +36,19 @@ public sealed class Alert : Component
             .Scaled(.85f)
             .Sprite("icon_puppy", 2)
             .With(new TurnMotion(-5, 7) { Duration = 1.4f, Wrap = WrapMode.PingPong });
-        card.Child("Message").At(110, 4).Text(message, 38, Color.Hex(0x5b3a8c), depth: 3).Sized(430, 220);
+        card.Child("Message").At(116, 4).Text(message, 38, Color.Hex(0x5b3a8c), depth: 3).Sized(420, 220);
 
         foreach (var (index, text) in buttons.Index())
         {
-            var (sprite, outline) = ButtonLooks[index];
-            card.Child($"Alert Button {index + 1}")
+            var (sprite, picture, outline) = ButtonLooks[index];
+            Entity button = card.Child($"Alert Button {index + 1}")
                 .At((index - (buttons.Length - 1) / 2f) * ButtonSpacing, -178)
                 .Sprite(sprite, 4)
-                .Sized(280, 120)
+                .Sized(320, 120)
                 .Touchable()
-                .OnClick(() => alert.Close(text))
-                .Child("Label")
-                .At(0, 8)
-                .Text(text, 42, Color.White, outline, 5)
-                .Sized(200, 56);
+                .OnClick(() => alert.Close(text));
+            button.Child("Picture").At(-100, 0).Sprite(picture, 5);
+            button.Child("Label").At(42, 2).Text(text, 42, Color.White, outline, 5).Sized(160, 56);
         }
 
         root.With(new AlphaMotion(0, 1) { Duration = CloseSeconds });

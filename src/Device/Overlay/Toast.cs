@@ -19,11 +19,11 @@ public sealed class Toast : Component
     public static Entity Show(string text, bool isLong)
     {
         Entity root = Overlay.Root.Child("Toast").At(Away).Panel(Overlay.ToastDepth);
-        Entity words = root.Child("Message").At(32, 4).Text(text.Trim(), FontSize, Color.White, depth: 1);
+        Entity words = root.Child("Message").At(32, 2).Text(text.Trim(), FontSize, Color.White, depth: 1);
         float width = MathF.Min(WidestText, words.Require<Label>().NaturalWidth + 1);
         words.Sized(width, 72);
         root.Child("Plate").Sprite("toast").Sized(width + 150, 108);
-        root.Child("Paw").At(-width / 2 - 12, 4).Scaled(.8f).Sprite("icon_paw", 1);
+        root.Child("Paw").At(-width / 2 - 12, 2).Scaled(.8f).Sprite("icon_paw", 1);
         return root.With(new Toast(isLong ? LongSeconds : ShortSeconds));
     }
 

@@ -72,6 +72,9 @@ public sealed partial class GameData
     public IReadOnlyDictionary<GamePuppyId, string> SelectPuppyButtonNames { get; } =
         ByPuppy(number => $"puppy_map_select_bg_btn_{number:00}");
 
+    public IReadOnlyDictionary<GamePuppyId, GameButtonId> PuppyButtonIds { get; } =
+        ByPuppy(number => GameButtonId.Map_Select_Puppy1 + (number - 1));
+
     /// <summary>Where a care scene's stars wait to be collected.</summary>
     public IReadOnlyList<Vector3> StatusValueObjsPos { get; } =
     [new(-240, 0, 0), new(-120, 0, 0), new(0, 0, 0), new(120, 0, 0), new(240, 0, 0)];

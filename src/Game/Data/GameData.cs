@@ -93,6 +93,12 @@ public sealed partial class GameData
 
     public void saveFristRace() => StoreNow(mIsFristEnterRaceKey, 0);
 
+    public void GestureIconUsed(GameSceneId scene, LumoGestureType gesture) =>
+        Preferences.SetInt($"{scene}_{gesture}", 1);
+
+    public bool GestureIconIsUsed(GameSceneId scene, LumoGestureType gesture) =>
+        Preferences.GetInt($"{scene}_{gesture}") != 0;
+
     void StoreNow(string key, int value)
     {
         Preferences.SetInt(key, value);

@@ -1,3 +1,5 @@
+using LumoCommon.SceneManagement;
+
 namespace Pelmarino.Tests;
 
 public class SavedRecordTests
@@ -20,12 +22,15 @@ public class SavedRecordTests
         Data.GiftAdd(2);
         Data.GiftAdd(-1);
         Data.saveFristRace();
+        Data.GestureIconUsed(GameSceneId.Map, LumoGestureType.Drag);
         (Data.GameDuration, Data.IsFirstOpenGame) = (3, false);
         (Data.mFeedStarCount, Data.CurSelectPuppy) = (100, GamePuppyId.PuppyId_Puppy4);
         player.Restart();
 
         Assert.Equal((2, 1, 0, 3f), (Data.SessionNumber, Data.GiftCount, Data.IsFristEnterRace, Data.GameDuration));
         Assert.True(Data is { IsFirstOpenGame: false, IsFristCheckNewVersion: false, RecordVersionIsChanged: false });
+        Assert.True(Data.GestureIconIsUsed(GameSceneId.Map, LumoGestureType.Drag));
+        Assert.False(Data.GestureIconIsUsed(GameSceneId.Map, LumoGestureType.Pinch));
         Assert.Equal((0, GamePuppyId.PuppyId_Puppy1), (Data.mFeedStarCount, Data.CurSelectPuppy));
     }
 
