@@ -48,7 +48,7 @@ public sealed class Alert : Component
                 .Touchable()
                 .OnClick(() => alert.Close(text));
             button.Child("Picture").At(-100, 0).Sprite(picture, 5);
-            button.Child("Label").At(42, 2).Text(text, 42, Color.White, outline, 5).Sized(160, 56);
+            button.Child("Label").At(42, 2).Text(text, 42, Color.White, outline, 5).Sized(150, 56);
         }
 
         root.With(new AlphaMotion(0, 1) { Duration = CloseSeconds });

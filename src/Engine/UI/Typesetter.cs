@@ -116,12 +116,18 @@ sealed class Typesetter
         return lines;
     }
 
-    /// <summary>The pieces between which a line may break: after a space, and between Chinese or Japanese characters.</summary>
+    /// <summary>The pieces between which a line may break: after a space or, in a text without any, between Chinese or Japanese characters.</summary>
     static IEnumerable<string> Words(string text)
     {
+        // Japanese for children is written with spaces, so that no word is torn apart.
+        bool hasSpaces = text.Contains(' ');
         int start = 0;
         for (int i = 1; i < text.Length; i++)
-            if (text[i - 1] == ' ' || text[i] is >= '\u3000' and <= '\u9FFF' && !NeverFirstOnALine.Contains(text[i]))
+            if (
+                hasSpaces
+                    ? text[i - 1] == ' '
+                    : text[i] is >= '\u3000' and <= '\u9FFF' && !NeverFirstOnALine.Contains(text[i])
+            )
             {
                 yield return text[start..i];
                 start = i;
