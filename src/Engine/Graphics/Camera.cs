@@ -16,6 +16,9 @@ public sealed class Camera : Component, IHoldsAssets
     public static Camera? Main =>
         Runtime.Current.World.Cameras.Find(static camera => camera.IsLive && camera.Entity.Tag == MainTag);
 
+    /// <summary>Every camera, active or not.</summary>
+    public static IReadOnlyList<Camera> All => Runtime.Current.World.Cameras;
+
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height that an orthographic camera sees.</summary>

@@ -1,0 +1,43 @@
+namespace Pelmarino.Services;
+
+/// <summary>Hands analytics events to the native half, with their parameters as JSON.</summary>
+public static class KVPAnalytics
+{
+    public static event Action<bool>? OnDeltaDnaReadyEvent
+    {
+        add => Shared.AgentReady += value;
+        remove => Shared.AgentReady -= value;
+    }
+
+    static State Shared => Runtime.Current.Shared<State>();
+
+    public static void LogEvent(long targets, string eventName, EventParams? eventParams, bool timed, bool isInternal) =>
+        Send("logEvent", targets, eventName, JsonMap.Write(eventParams), timed, isInternal);
+
+    public static void EndLogEvent(string eventName, EventParams? eventParams) =>
+        Send("endLogEvent", eventName, JsonMap.Write(eventParams));
+
+    public static void TriggerOnDeltaDnaReady(bool isReady, string userId) => Shared.AgentReady?.Invoke(isReady);
+
+    /// <summary>Logs an untimed event with its own parameters and, after them, a caller's.</summary>
+    internal static void LogComplexEvent(string eventName, EventParams eventParams, EventParams? additionalParams = null)
+    {
+        foreach (var (key, value) in additionalParams ?? [])
+            eventParams.TryAdd(key, value);
+        LogEvent(AnalyticsTargets.ANALYTICS_TARGET_DELTA_DNA, eventName, eventParams, false, false);
+    }
+
+    static void Send(string method, params object?[] arguments)
+    {
+        if (Shared.Native.IsIncluded)
+            Shared.Native.Call(method, arguments);
+        else
+            Log.Info($"KVPAnalytics::{method}: {string.Join(", ", arguments)}");
+    }
+
+    sealed class State
+    {
+        public readonly NativeService Native = new(nameof(KVPAnalytics), "getAnalytics", "analytics", "analytics native");
+        public Action<bool>? AgentReady;
+    }
+}
