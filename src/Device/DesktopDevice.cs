@@ -13,6 +13,7 @@ public sealed class DesktopDevice : INativeBridge
         device.Register(DeviceUtilities.PluginClass, new DesktopUtilities());
         device.Register(LumoCommonAndroid.PluginClass, new LanguagePlugin());
         device.Register(LumoPlatformSpecialSettings.ExpansionDownloaderClass, new InstalledContent());
+        NativeSdk.RegisterOn(device);
     }
 
     public void Register(string className, INativeObject nativeClass) => classes[className] = nativeClass;

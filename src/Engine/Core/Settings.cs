@@ -17,6 +17,9 @@ public sealed record Settings
     /// <summary>Where the index of the developer's other apps is fetched from; empty for nowhere.</summary>
     public string CrossPromotionIndex { get; init; } = "";
 
+    /// <summary>The folder or web address that holds the SDK's configuration, from the streaming folder; empty for that itself.</summary>
+    public string SdkFolder { get; init; } = "";
+
     /// <summary>What a store's downloader knows the app by.</summary>
     public string StoreKey { get; init; } = "";
 

@@ -1,4 +1,4 @@
-namespace Pelmarino.Device;
+namespace Pelmarino.Engine;
 
 /// <summary>The UI on which the device draws over the game. It stays through every level.</summary>
 public sealed class Overlay : Component
