@@ -115,7 +115,8 @@ sealed class NativeSdk : NativeClass
 
     sealed class ConfigurationSection(JsonMap values) : NativeClass
     {
-        public INativeObject GetConfiguration(string serviceName) => new ConfigurationSection(values.Map(serviceName) ?? []);
+        public INativeObject GetConfiguration(string serviceName) =>
+            new ConfigurationSection(values.Map(serviceName) ?? []);
 
         public override string ToString() => values.ToString();
     }

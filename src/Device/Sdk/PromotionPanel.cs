@@ -46,9 +46,21 @@ sealed class PromotionPanel : Component
 
     static void BuildCard(Entity card, PromotionEntry entry)
     {
-        card.Sprite("panel", 2).Sized(300, 372).Touchable().OnClick(() => LumoPlatformSpecialSettings.OpenUrl(entry.Link));
+        card.Sprite("panel", 2)
+            .Sized(300, 372)
+            .Touchable()
+            .OnClick(() => LumoPlatformSpecialSettings.OpenUrl(entry.Link));
         Vector2 size = entry.Picture.Size * 236 / MathF.Max(entry.Picture.Size.X, entry.Picture.Size.Y);
-        card.Child("Picture").At(0, 40).Add(new TextureWidget { Texture = entry.Picture, Size = size, Depth = 3 });
+        card.Child("Picture")
+            .At(0, 40)
+            .Add(
+                new TextureWidget
+                {
+                    Texture = entry.Picture,
+                    Size = size,
+                    Depth = 3,
+                }
+            );
         card.Child("Title").At(0, -119).Text(entry.Title, 34, Color.Hex(0x5b3a8c), depth: 3).Sized(244, 68);
     }
 

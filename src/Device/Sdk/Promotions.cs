@@ -4,7 +4,8 @@ namespace Pelmarino.Device;
 sealed record PromotionEntry(Texture Picture, string Title, string Link);
 
 /// <summary>The entries that the configuration lists for one place, ready to show once their pictures have come.</summary>
-sealed class Promotions(string showCall, string loadedMessage, string? shownMessage, string closedMessage) : INativeObject
+sealed class Promotions(string showCall, string loadedMessage, string? shownMessage, string closedMessage)
+    : INativeObject
 {
     const int LongestPictureSide = 768;
 

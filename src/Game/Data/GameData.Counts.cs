@@ -46,6 +46,9 @@ public sealed partial class GameData
     /// <summary>Gains gifts or, with a negative count, spends them.</summary>
     public void GiftAdd(int count)
     {
+        var (name, word) = count > 0 ? ("Gift_Earned", "Earned") : ("Gift_Used", "Click");
+        for (long left = Math.Abs((long)count); left > 0; left--)
+            LumoAdRewardController.SharedController.ActivitiesNumberCount(name, new() { [word] = word });
         AddConsumeRemainingCount(GameConsumeCategory.Gift, count);
     }
 

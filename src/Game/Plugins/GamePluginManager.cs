@@ -68,6 +68,7 @@ public sealed partial class GamePluginManager : Component
             return;
         mInitialized = true;
         InitLanguage();
+        LumoAppShelfIconController.InitAd(Settings.Current.CrossPromotionIndex).Entity.SetParent(Entity);
         LumoCommonAndroid.InitApp();
         GameData.SharedData.SessionNumber++;
     }

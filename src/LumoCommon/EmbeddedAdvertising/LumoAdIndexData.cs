@@ -5,7 +5,12 @@ namespace LumoCommon.EmbeddedAdvertising;
 /// <summary>The index of the developer's other apps.</summary>
 /// <param name="MainAppId">The app whose icon is the only one to be shown, if there is such an app.</param>
 /// <param name="LoopDelay">Seconds between two icons.</param>
-public sealed record LumoAdIndexData(string UpdateTime, long MainAppId, double LoopDelay, List<LumoAdIndexAppData>? AppDatas)
+public sealed record LumoAdIndexData(
+    string UpdateTime,
+    long MainAppId,
+    double LoopDelay,
+    List<LumoAdIndexAppData>? AppDatas
+)
 {
     const string FormatVersion = "0.1";
 

@@ -11,8 +11,13 @@ public static class KVPAnalytics
 
     static State Shared => Runtime.Current.Shared<State>();
 
-    public static void LogEvent(long targets, string eventName, EventParams? eventParams, bool timed, bool isInternal) =>
-        Send("logEvent", targets, eventName, JsonMap.Write(eventParams), timed, isInternal);
+    public static void LogEvent(
+        long targets,
+        string eventName,
+        EventParams? eventParams,
+        bool timed,
+        bool isInternal
+    ) => Send("logEvent", targets, eventName, JsonMap.Write(eventParams), timed, isInternal);
 
     public static void EndLogEvent(string eventName, EventParams? eventParams) =>
         Send("endLogEvent", eventName, JsonMap.Write(eventParams));
@@ -20,7 +25,11 @@ public static class KVPAnalytics
     public static void TriggerOnDeltaDnaReady(bool isReady, string userId) => Shared.AgentReady?.Invoke(isReady);
 
     /// <summary>Logs an untimed event with its own parameters and, after them, a caller's.</summary>
-    internal static void LogComplexEvent(string eventName, EventParams eventParams, EventParams? additionalParams = null)
+    internal static void LogComplexEvent(
+        string eventName,
+        EventParams eventParams,
+        EventParams? additionalParams = null
+    )
     {
         foreach (var (key, value) in additionalParams ?? [])
             eventParams.TryAdd(key, value);
@@ -37,7 +46,12 @@ public static class KVPAnalytics
 
     sealed class State
     {
-        public readonly NativeService Native = new(nameof(KVPAnalytics), "getAnalytics", "analytics", "analytics native");
+        public readonly NativeService Native = new(
+            nameof(KVPAnalytics),
+            "getAnalytics",
+            "analytics",
+            "analytics native"
+        );
         public Action<bool>? AgentReady;
     }
 }

@@ -36,7 +36,8 @@ public static partial class KVPCore
         }
 
         /// <param name="serviceClassPath">The service manager's getter, such as "getAnalytics".</param>
-        public INativeObject? GetServiceJavaObject(string serviceClassPath) => Ask(GetServiceManager(), serviceClassPath);
+        public INativeObject? GetServiceJavaObject(string serviceClassPath) =>
+            Ask(GetServiceManager(), serviceClassPath);
 
         public INativeObject? GetCurrentActivity() => GetServiceJavaObject("getActivity");
 
@@ -51,7 +52,8 @@ public static partial class KVPCore
         public long GetSessionNumber() => GetServiceJavaObject("getSessionMgr")?.Call("getSessionNumber") as long? ?? 0;
 
         public string? GetConfigurationJson(string serviceName) =>
-            Ask(GetServiceJavaObject("getZarConfiguration"), "getConfiguration", serviceName)?.Call("toString") as string;
+            Ask(GetServiceJavaObject("getZarConfiguration"), "getConfiguration", serviceName)?.Call("toString")
+            as string;
 
         public bool OnBackPressed()
         {

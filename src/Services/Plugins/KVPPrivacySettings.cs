@@ -112,7 +112,9 @@ public static class KVPPrivacySettings
 
         static void Raise(string name, Action? subscribers)
         {
-            Log.Info($"KVPPrivacySettings::{name}{(subscribers is null ? " fired but no one is registered to it." : "")}");
+            Log.Info(
+                $"KVPPrivacySettings::{name}{(subscribers is null ? " fired but no one is registered to it." : "")}"
+            );
             subscribers?.Invoke();
         }
 

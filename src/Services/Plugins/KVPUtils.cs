@@ -31,7 +31,8 @@ public static class KVPUtils
     }
 
     /// <summary>A JSON object among the built-in resources; null when it is missing or isn't one.</summary>
-    internal static JsonMap? ReadDataAsset(string name) => JsonMap.Parse(Resources.TryLoad<string>($"data/{name}.json"));
+    internal static JsonMap? ReadDataAsset(string name) =>
+        JsonMap.Parse(Resources.TryLoad<string>($"data/{name}.json"));
 
     static byte[]? Request(string address)
     {

@@ -63,7 +63,13 @@ abstract class AdDelegate(AdPlugin plugin, string loaded, string? shown, string 
 }
 
 /// <summary>What showing one ad has earned.</summary>
-public sealed record KVPILRDData(double Revenue, string? Currency, string? Precision, string? ResponseId, string? Network)
+public sealed record KVPILRDData(
+    double Revenue,
+    string? Currency,
+    string? Precision,
+    string? ResponseId,
+    string? Network
+)
 {
     internal static KVPILRDData? From(JsonMap? json) =>
         json is null

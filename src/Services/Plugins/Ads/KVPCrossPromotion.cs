@@ -13,9 +13,12 @@ public static class KVPCrossPromotion
 
     public static bool IsReady() => Shared.IsReady();
 
-    public static bool Show(string location, Action? onContinueAction) => Shared.Show(location, _ => onContinueAction?.Invoke());
+    public static bool Show(string location, Action? onContinueAction) =>
+        Shared.Show(location, _ => onContinueAction?.Invoke());
 
-    sealed class Plugin() : AdPlugin(new(nameof(KVPCrossPromotion), "getCrossPromotion"), "show", KVPSoundMgr.Caller.INTERSTITIAL);
+    sealed class Plugin()
+        : AdPlugin(new(nameof(KVPCrossPromotion), "getCrossPromotion"), "show", KVPSoundMgr.Caller.INTERSTITIAL);
 
-    internal sealed class CrossPromotionDelegate() : AdDelegate(Shared, "OnCrossPromotionReady", "OnCrossPromotionShown", "OnCrossPromotionClosed");
+    internal sealed class CrossPromotionDelegate()
+        : AdDelegate(Shared, "OnCrossPromotionReady", "OnCrossPromotionShown", "OnCrossPromotionClosed");
 }

@@ -15,9 +15,16 @@ public static class KVPInterstitials
 
     public static bool Show(string location, Action onContinueAction) => Show(location, _ => onContinueAction());
 
-    public static bool Show(string location, Action<KVPILRDData?> onContinueAction) => Shared.Show(location, message => onContinueAction(KVPILRDData.From(message)));
+    public static bool Show(string location, Action<KVPILRDData?> onContinueAction) =>
+        Shared.Show(location, message => onContinueAction(KVPILRDData.From(message)));
 
-    sealed class Plugin() : AdPlugin(new(nameof(KVPInterstitials), "getInterstitials", "interstitials"), "show", KVPSoundMgr.Caller.INTERSTITIAL);
+    sealed class Plugin()
+        : AdPlugin(
+            new(nameof(KVPInterstitials), "getInterstitials", "interstitials"),
+            "show",
+            KVPSoundMgr.Caller.INTERSTITIAL
+        );
 
-    internal sealed class InterstitialsDelegate() : AdDelegate(Shared, "OnInterstitialLoaded", "OnInterstitialShown", "OnInterstitialClosed");
+    internal sealed class InterstitialsDelegate()
+        : AdDelegate(Shared, "OnInterstitialLoaded", "OnInterstitialShown", "OnInterstitialClosed");
 }

@@ -13,9 +13,11 @@ public static class KVPPromotion
 
     public static bool IsReady() => Shared.IsReady();
 
-    public static bool ShowStand(string location, Action? onContinueAction) => Shared.Show(location, _ => onContinueAction?.Invoke());
+    public static bool ShowStand(string location, Action? onContinueAction) =>
+        Shared.Show(location, _ => onContinueAction?.Invoke());
 
     sealed class Plugin() : AdPlugin(new(nameof(KVPPromotion), "getPromotion"), "showStand", sound: null);
 
-    internal sealed class PromotionDelegate() : AdDelegate(Shared, "OnPromotionLoaded", shown: null, "OnPromotionClosed");
+    internal sealed class PromotionDelegate()
+        : AdDelegate(Shared, "OnPromotionLoaded", shown: null, "OnPromotionClosed");
 }

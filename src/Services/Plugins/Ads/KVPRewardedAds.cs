@@ -13,9 +13,12 @@ public static class KVPRewardedAds
 
     public static bool IsReady() => Shared.IsReady();
 
-    public static bool Show(string location, Action<bool>? onResultAction) => Shared.Show(location, message => onResultAction?.Invoke(message?.Flag("shouldReward") == true));
+    public static bool Show(string location, Action<bool>? onResultAction) =>
+        Shared.Show(location, message => onResultAction?.Invoke(message?.Flag("shouldReward") == true));
 
-    sealed class Plugin() : AdPlugin(new(nameof(KVPRewardedAds), "getRewardedAds", "rvs"), "show", KVPSoundMgr.Caller.REWARDED_ADS);
+    sealed class Plugin()
+        : AdPlugin(new(nameof(KVPRewardedAds), "getRewardedAds", "rvs"), "show", KVPSoundMgr.Caller.REWARDED_ADS);
 
-    internal sealed class RewardedAdsDelegate() : AdDelegate(Shared, "OnRewardedAdsReady", "OnRewardedAdsShown", "OnRewardedAdsClosed");
+    internal sealed class RewardedAdsDelegate()
+        : AdDelegate(Shared, "OnRewardedAdsReady", "OnRewardedAdsShown", "OnRewardedAdsClosed");
 }

@@ -11,8 +11,13 @@ public sealed class QarnAnalyticsService : IQarnAnalytics
         return true;
     }
 
-    public void LogEvent(long targets, string eventName, EventParams? eventParams, bool timed, bool qarnEvent = false) =>
-        KVPAnalytics.LogEvent(targets, eventName, eventParams, timed, qarnEvent);
+    public void LogEvent(
+        long targets,
+        string eventName,
+        EventParams? eventParams,
+        bool timed,
+        bool qarnEvent = false
+    ) => KVPAnalytics.LogEvent(targets, eventName, eventParams, timed, qarnEvent);
 
     public void LogEvent(string eventName, Dictionary<string, string>? eventParams, bool timed) =>
         LogEvent(

@@ -151,7 +151,11 @@ public sealed class QarnLocationManagerService : IQarnLocationManagerService
             Log.Warning(
                 "QarnLocationManagerService:: KVPCrossPromotion_ReadyEvent called for sessionStart but session hasnt pass. Blocking call."
             );
-            SendLoad(QarnLocation.SessionStart, false, "KVP Cross Promotion loaded but block because its the same session.");
+            SendLoad(
+                QarnLocation.SessionStart,
+                false,
+                "KVP Cross Promotion loaded but block because its the same session."
+            );
         }
         else
             SendLoad(QarnLocation.SessionStart, loaded, "KVP Cross Promotion failed to load.");
