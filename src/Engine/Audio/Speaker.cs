@@ -52,6 +52,14 @@ public sealed class Speaker : Component, IHoldsAssets
         voice = IsLive ? Audio.Play(Sound, Volume, Loops) : null;
     }
 
+    /// <summary>Takes a built-in sound in place of its own, which is stopped and unloaded.</summary>
+    public void Replace(string soundName)
+    {
+        if (Sound is not null && Sound.Name != soundName)
+            Resources.Unload(Sound);
+        Sound = Resources.Sound(soundName);
+    }
+
     public void PlayOneShot(Sound? sound, float volume = 1)
     {
         oneShots.RemoveAll(static shot => !shot.IsPlaying);

@@ -1,0 +1,78 @@
+namespace Pelmarino.Game;
+
+/// <summary>The pop-up that suggests where to go next. It shows the place too, for a player who can't read.</summary>
+public sealed class GameDialogController : Component
+{
+    public static readonly Template Template = new(
+        "Popup - Obj - GameTip",
+        root =>
+        {
+            root.Popup(UiDepth.Tip).Frame(820, 560).At(0, 24);
+            root.Child("Arrow").At(-22, 112).Turned(0, 0, 90).Sprite("hint_arrow", 2).Bobbing(26, 0, .4f);
+            Entity okHolder = root.Child("Ok").At(0, -250).Scaled(1.25f).Child("Pulse").Pulsing();
+            root.With(
+                new GameDialogController
+                {
+                    targetPuppySprite = Shown(root.Child("Puppy").At(-205, 112).Swaying()),
+                    targetPlaceSprite = Shown(root.Child("Place").At(190, 112)),
+                    targetTipLabel = root.Child("Label").At(0, -92).Paragraph("", 660, 120, 42).Require<Label>(),
+                    buttonOkObj = okHolder.ButtonFace("Button_Ok", "btn_ok").With(new PressSwell()),
+                    buttonCancleObj = root.ButtonFace("Button_Cancel", "btn_close").At(385, 275).With(new PressSwell()),
+                }
+            );
+
+            static SpriteWidget Shown(Entity entity) => entity.Add(new SpriteWidget { Depth = 2 });
+        }
+    );
+
+    public required Entity buttonOkObj,
+        buttonCancleObj;
+    public required SpriteWidget targetPuppySprite,
+        targetPlaceSprite;
+    public required Label targetTipLabel;
+
+    static GameMainController MainController => GameMainController.SharedController;
+
+    public void OnHomeButtonClick(Entity pObj, bool pIsDown)
+    {
+        if (!pIsDown)
+            Answer(true);
+    }
+
+    public void OnCloseButtonClick(Entity pObj, bool pIsDown)
+    {
+        if (!pIsDown)
+            Answer(false);
+    }
+
+    public void ProgressBackEvent() => Answer(false);
+
+    public void SetTargetDataBySceneId(string? plabelText)
+    {
+        GameData data = GameData.SharedData;
+        Show(targetPuppySprite, data.SelectPuppyButtonNames[data.CurSelectPuppy], 220);
+        Show(targetPlaceSprite, NextSceneTip.ByScene.GetValueOrDefault(MainController.TipTargetId)?.Picture, 270);
+        targetTipLabel.Text = plabelText;
+    }
+
+    protected override void OnStart()
+    {
+        PointerListener.On(buttonOkObj).Pressed += OnHomeButtonClick;
+        PointerListener.On(buttonCancleObj).Pressed += OnCloseButtonClick;
+        if (!MainController.MusicIsOn)
+            Entity.GetAllBelow<ClickSound>().ForEach(sound => sound.Enabled = false);
+    }
+
+    static void Show(SpriteWidget widget, string? spriteName, float height)
+    {
+        widget.SpriteName = spriteName;
+        if (widget.Sprite is { } sprite)
+            widget.Size = sprite.Size * (height / sprite.Size.Y);
+    }
+
+    void Answer(bool goes)
+    {
+        if (Entity.Require<PopupAnswer>().Take())
+            Run(MainController.ShowOrHideTip(false, goes, Entity));
+    }
+}

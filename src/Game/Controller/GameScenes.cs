@@ -1,0 +1,30 @@
+namespace Pelmarino.Game;
+
+/// <summary>A row of the scene table.</summary>
+/// <param name="isAdditive">Keeps the manager of the scene that is left for this one, hidden.</param>
+public sealed record GameSceneData(GameSceneId sceneId, string managerNameInResources, bool isAdditive = false)
+{
+    /// <summary>Its manager, and whatever else it loads by name.</summary>
+    public IReadOnlyList<Template> Templates { get; init; } = [];
+
+    public IReadOnlyList<Level> Levels { get; init; } = [];
+}
+
+/// <summary>The game's scenes, a row each.</summary>
+public static class GameScenes
+{
+    public static readonly IReadOnlyList<GameSceneData> All =
+    [
+        new(GameSceneId.Main, "scene_manager_main"),
+        new(GameSceneId.Map, "scene_manager_map"),
+        new(GameSceneId.Dress, "scene_manager_dress"),
+        new(GameSceneId.Photo, "scene_manager_photo"),
+        new(GameSceneId.Feed, "scene_manager_feed"),
+        new(GameSceneId.Bedroom, "scene_manager_bedroom"),
+        new(GameSceneId.Bathroom, "scene_manager_bathroom"),
+        new(GameSceneId.Clinic, "scene_manager_clinic"),
+        new(GameSceneId.Park, "scene_manager_park"),
+        new(GameSceneId.Race, "scene_manager_race"),
+        new(GameSceneId.PaintGame, "scene_manager_paintgame"),
+    ];
+}
