@@ -24,7 +24,6 @@ public abstract partial class GameSceneManagerBase : LumoSceneManagerBase
 
     public override bool AllowSceneTouch => !IsLeaving && base.AllowSceneTouch;
 
-
     string SceneName => GameData.SharedData.mSceneName.GetValueOrDefault(SceneId, "");
 
     string TimedEventName => $"{SceneName}_duration_unlocked";
