@@ -1,3 +1,2 @@
-// The puppy and everything that it wears.
-#define DECALS
+// The puppy itself.
 #include "clay.glsl"

@@ -12,6 +12,11 @@
 #define FINISH(colour) vec4(colour, 1.0)
 #endif
 
+// A software renderer pays for both sides of every branch, so whatever isn't needed is compiled out.
+#if defined(SKINNED) && !defined(FACELESS)
+#define FACE
+#endif
+
 #ifdef VERTEX
 #define VARYING out
 #else
@@ -28,13 +33,32 @@ centroid VARYING vec2 vUv;
 centroid VARYING vec3 vColour;
 centroid VARYING vec4 vLight;   // openness, gloss, how much of the key light gets past the head, edge
 #define vEdge vLight.w
-#ifdef SKINNED
+flat VARYING vec3 vTint;        // what the tint adds to the main colour
+#ifdef FACE
 centroid VARYING vec3 vHead;    // from the head's centre on the resting puppy; z is far behind where there is no face
 flat VARYING vec2 vEyeContact;
+flat VARYING vec3 vIris, vBrow;
 #endif
+
+uniform sampler2D _MainTex;
 
 #ifdef VERTEX
 #include "mesh.glsl"
+
+uniform vec4 _Discolor = vec4(0.0);
+
+// The band across the middle of the texture holds the palette: the accent at 0.3, the main colour at 0.5, a detail at 0.7.
+vec3 swatch(float u)
+{
+    vec4 texel = texelFetch(_MainTex, ivec2(vec2(textureSize(_MainTex, 0)) * vec2(u, 0.5)), 0);
+    return texel.rgb / max(texel.a, 0.01);
+}
+
+// The colour bar's pure colours are eased into ones that a toy would have.
+vec3 softened(vec3 c)
+{
+    return vec3(0.26, 0.31, 0.35) + mat3(0.72, 0.0, 0.0, 0.0, 0.48, 0.08, 0.0, 0.27, 0.61) * c + vec3(0.0, 0.08, -0.16) * c.r * c.g;
+}
 
 void main()
 {
@@ -46,6 +70,7 @@ void main()
     vNormal = normal * screen;
     vUv = aUv;
     vColour = aColour.rgb;
+    vTint = (softened(_Discolor.rgb) - swatch(0.5)) * _Discolor.a;
     vLight = vec4(smoothstep(0.1, 0.97, aFinish.x), aFinish.y, 1.0, 1.0 - dot(normal, normalize(uCameraPosition - world)));
 
 #ifdef SKINNED
@@ -58,6 +83,11 @@ void main()
     vec3 toHead = (centre - world) * screen * PUPPY_SPACE.y / length(uModel[0].xyz);
     float along = dot(toHead, KEY), miss = length(toHead - KEY * along);
     vLight.z = 1.0 - 0.65 * (1.0 - smoothstep(0.22, 0.62, miss)) * smoothstep(0.0, 0.25, along) * (1.0 - aHead.x);
+#endif
+
+#ifdef FACE
+    vIris = swatch(0.3);
+    vBrow = swatch(0.7);
 
     // The eyes drift towards the player wherever the head is pointing.
     vEyeContact = normalize((head * ((uCameraPosition - centre) * mat3(uModel))).xyz).xy * vec2(-0.15, 0.15);
@@ -69,23 +99,13 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-uniform sampler2D _MainTex;
 uniform vec4 _Color = vec4(1.0);
-uniform vec4 _Discolor = vec4(0.0);
 #ifdef DECALS
 uniform sampler2D _DecalTex;
-uniform float _HasDecal = 0.0;
 #endif
 out vec4 result;
 
-// The band across the middle of the texture holds the palette: the accent at 0.3, the main colour at 0.5, a detail at 0.7.
-vec3 swatch(float u)
-{
-    vec4 texel = texelFetch(_MainTex, ivec2(vec2(textureSize(_MainTex, 0)) * vec2(u, 0.5)), 0);
-    return texel.rgb / texel.a;
-}
-
-#ifdef SKINNED
+#ifdef FACE
 #include "face.glsl"
 #endif
 
@@ -93,22 +113,11 @@ vec3 paint()
 {
     // Alpha runs from a half to one with the share of the main colour.
     vec4 texel = texture(_MainTex, vUv);
-    vec3 albedo = texel.rgb / max(texel.a, 0.01);
-    if (_Discolor.a > 0.0)
-    {
-        // The colour bar's pure colours are eased into ones that a toy would have.
-        vec3 c = _Discolor.rgb;
-        vec3 tint = vec3(0.26 + 0.72 * c.r, 0.31 + 0.48 * c.g + 0.27 * c.b + 0.08 * c.r * c.g, 0.35 + 0.61 * c.b + 0.08 * c.g - 0.16 * c.r * c.g);
-        albedo += (tint - swatch(0.5)) * max(2.0 * texel.a - 1.0, 0.0) * _Discolor.a;
-    }
-    albedo *= vColour;
+    vec3 albedo = (texel.rgb / max(texel.a, 0.01) + vTint * max(2.0 * texel.a - 1.0, 0.0)) * vColour;
 #ifdef DECALS
-    if (_HasDecal > 0.0)
-    {
-        // A decal that has been taken off leaves an unset texture, which is wholly opaque.
-        vec4 decal = textureLod(_DecalTex, vUv, 0.0);
-        albedo = decal.a > 0.98 ? albedo : albedo * (1.0 - decal.a) + decal.rgb;
-    }
+    // Without a decal the texture is unset, which is wholly opaque.
+    vec4 decal = textureLod(_DecalTex, vUv, 0.0);
+    albedo = decal.a > 0.98 ? albedo : albedo * (1.0 - decal.a) + decal.rgb;
 #endif
     return albedo;
 }
@@ -138,7 +147,7 @@ void main()
     vec3 albedo = paint();
     float open = vLight.x;
     vec4 eye = vec4(0.0);
-#ifdef SKINNED
+#ifdef FACE
     eye = paintFace(vHead, albedo, open);
 #endif
     vec3 colour = mix(light(albedo, open), eye.rgb, eye.a) * _Color.rgb;

@@ -24,8 +24,8 @@ vec3 eyeball(vec2 e, float side, float underLid)
     vec2 look = LOOK + vEyeContact;
     vec2 p = (e - vec2(look.x * side - 0.16, look.y + 0.04)) * vec2(0.97, 0.91);
     float r = length(p), glow = fade(-0.75, 0.35, p.y);
-    vec3 hue = swatch(0.3), iris = mix(hue * 0.28, hue * 1.15 + 0.10 * glow * glow, glow);
-    iris = mix(iris, hue * 0.18, smoothstep(0.70, 0.86, r));
+    vec3 iris = mix(vIris * 0.28, vIris * 1.15 + 0.10 * glow * glow, glow);
+    iris = mix(iris, vIris * 0.18, smoothstep(0.70, 0.86, r));
     iris = mix(iris, vec3(0.07, 0.04, 0.06), fade(0.55, 0.60, length(p - vec2(0.0, 0.05))));
     vec3 colour = mix(vec3(1.0, 0.99, 0.98), iris, inside(r - 0.86));
     colour *= mix(vec3(0.62, 0.60, 0.72), vec3(1.0), smoothstep(0.0, 0.4, underLid));
@@ -55,8 +55,7 @@ vec4 paintEye(vec2 e, float side, inout vec3 albedo)
     b += vec2(-b.y, b.x) * (0.2 + 0.36 * SAD);
     b.y += (0.55 - 0.95 * SAD) * b.x * b.x;
     float brow = (length(b / vec2(0.43, 0.13 - 0.05 * clamp(b.x, -1.0, 1.0))) - 1.0) * 0.15;
-    if (brow < 0.15)
-        albedo = mix(albedo, swatch(0.7), inside(brow));
+    albedo = mix(albedo, vBrow, inside(brow));
 
     float cover = inside(opening) * step(SHUT, 0.97);
     if (cover <= 0.0)

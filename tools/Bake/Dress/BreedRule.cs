@@ -10,7 +10,11 @@ public sealed class BreedRule : IBakeRule
 
     public IEnumerable<BakeJob> Jobs(SourceTree sources) =>
         [
-            new("dress/body", [Anatomy.Source, .. Inputs], output => output.WriteModel(BodyAsset, Anatomy.Mesh)),
+            new(
+                "dress/body",
+                [Anatomy.Source, .. Inputs],
+                output => output.WriteModel(BodyAsset, Anatomy.Mesh, DressFiles.FurShader)
+            ),
             .. Breeds.All.Select(breed => new BakeJob(
                 $"dress/breed_{breed.Number}",
                 [.. Breed.Inputs, .. Inputs],
@@ -30,7 +34,7 @@ public sealed class BreedRule : IBakeRule
         {
             output.WriteTexture(item, figure.Texture);
             if (asset != BodyAsset)
-                output.WriteModel(asset, figure.Mesh);
+                output.WriteModel(asset, figure.Mesh, DressFiles.FurShader);
         }
     }
 }

@@ -115,7 +115,8 @@ public sealed class CatalogueRule : IBakeRule
             "LumoDressModelPackInfo",
             new { items = rows.Select(ModelItem), assets = assets.Select(AssetRecord) }
         );
-        output.WriteBundle($"models/{DressFiles.Shader}.matab", "Material", new { shader = DressFiles.Shader });
+        foreach (string shader in Texts(DressFiles.FurShader, DressFiles.ClothShader))
+            output.WriteBundle($"models/{shader}.matab", "Material", new { shader });
         foreach (IGrouping<StylePack, Row> style in styles)
             output.WriteBundle(
                 $"styles/{style.Key.Name}.infab",
@@ -207,12 +208,12 @@ public sealed class CatalogueRule : IBakeRule
             textureAnisoLevels = new[] { 1 },
             colorePropertys = Texts(),
             coloreValues = Array.Empty<object>(),
-            floatPropertys = isDecal ? Texts("_HasDecal") : [],
-            floatValues = isDecal ? new[] { 1f } : [],
+            floatPropertys = Texts(),
+            floatValues = Array.Empty<float>(),
         };
         var recipe = new
         {
-            shaderName = DressFiles.Shader,
+            shaderName = row.Pack == StylePack.Puppies ? DressFiles.FurShader : DressFiles.ClothShader,
             commonPropertyInfo = properties,
             skinNames = Texts(),
             skinPropertyInfos = Array.Empty<object>(),

@@ -6,7 +6,8 @@ namespace Pelmarino.Bake.Models;
 public static class DressFiles
 {
     public const string Source = "tools/Bake/Dress/DressFiles.cs";
-    public const string Shader = "Puppy";
+    public const string FurShader = "Puppy";
+    public const string ClothShader = "Cloth";
 
     /// <summary>What every job that bakes something to wear depends on.</summary>
     public static readonly string[] Inputs = [Source, "tools/Bake/Pipeline/BundleWriter.cs", .. GlbWriter.Inputs];
@@ -21,11 +22,17 @@ public static class DressFiles
         params (string, byte[])[] files
     ) => output.Write(Root + path, BundleWriter.Pack(type, Path.GetFileNameWithoutExtension(path), record, files));
 
-    public static void WriteModel(this BakeOutput output, string asset, Sculpture mesh, params Bone[] tucks)
+    public static void WriteModel(
+        this BakeOutput output,
+        string asset,
+        Sculpture mesh,
+        string shader,
+        params Bone[] tucks
+    )
     {
         var glb = new GlbWriter();
         var node = glb.AddNode(asset, Placement.At(default));
-        glb.SetMesh(node, mesh.Transformed(Matrix4x4.CreateScale(Skeleton.Scale)), Shader, joints: glb.AddSkeleton());
+        glb.SetMesh(node, mesh.Transformed(Matrix4x4.CreateScale(Skeleton.Scale)), shader, joints: glb.AddSkeleton());
         var holder = new { boneNames = Skeleton.JointNames, tuckedBones = tucks.Select(Skeleton.Name) };
         output.WriteBundle($"models/{asset}.modab", "LumoDressModelHolder", holder, ("model.glb", glb.ToBytes()));
     }

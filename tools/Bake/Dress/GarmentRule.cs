@@ -36,7 +36,7 @@ public sealed class GarmentRule : IBakeRule
     {
         string asset = Garment.AssetName(garment.GetType());
         Sculpture mesh = Sculpt(garment);
-        output.WriteModel(asset, mesh, garment.Tucks);
+        output.WriteModel(asset, mesh, DressFiles.ClothShader, garment.Tucks);
 
         var painter = new Painter(mesh);
         List<SpritePicture> icons = [];

@@ -31,7 +31,7 @@ public static class Coat
             foreach (Mark mark in marks)
                 ink = ink.With(mark.Colour, mark.Distance(p) + grain * Min(mark.Feather * 2.2f, .016f), mark.Feather);
             ink = ink with { Fixed = ink.Fixed + grain * V(.03, .045, .055) };
-            return p.Y < .04f ? ink.With(PadPink, Max(Pads(p), p.Y - .017f), .003f) : ink;
+            return p.Y < .04f ? ink.With(PadPink, Max(Pads(p), p.Y - .012f), .003f) : ink;
         };
 
     /// <summary>Streaks that flow away from the nose, the way a coat lies.</summary>

@@ -1,0 +1,4 @@
+// What the puppy wears.
+#define FACELESS
+#define DECALS
+#include "clay.glsl"
