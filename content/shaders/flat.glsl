@@ -4,6 +4,7 @@ layout(location = 0) in vec3 position;
 layout(location = 2) in vec2 uvIn;
 layout(location = 3) in vec4 colourIn;
 uniform mat4 uModel, uViewProjection;
+uniform vec3 uCameraPosition;
 uniform vec4 _Color = vec4(1), _MainTexOffset;
 out vec2 uv;
 out vec4 colour;
@@ -12,7 +13,11 @@ void main()
 {
     uv = uvIn + _MainTexOffset.xy;
     colour = colourIn * vec4(_Color.rgb * _Color.a, _Color.a);
-    gl_Position = uViewProjection * uModel * vec4(position, 1.0);
+    vec4 world = uModel * vec4(position, 1.0);
+#ifdef NEARER
+    world.xyz += normalize(uCameraPosition - world.xyz) * NEARER;
+#endif
+    gl_Position = uViewProjection * world;
 }
 #endif
 

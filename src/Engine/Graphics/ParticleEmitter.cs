@@ -9,6 +9,9 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
+    /// <summary>For looks alone: it doesn't change what a seed plays.</summary>
+    public float Draw() => Draw(Runtime.Current.CosmeticRandom);
+
     internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
 }
 
