@@ -46,7 +46,12 @@ public sealed class GameAnimPlayerController : Component
 
     /// <summary>Plays the first type once, then loops the end type's clip or goes through its list.</summary>
     /// <param name="loopList">Otherwise the list is played once and its last clip loops.</param>
-    public void PlayCharacterAnimsQueue(GameCharacterAnimType first, GameCharacterAnimType end, bool loopList, AnimListPlayMode mode)
+    public void PlayCharacterAnimsQueue(
+        GameCharacterAnimType first,
+        GameCharacterAnimType end,
+        bool loopList,
+        AnimListPlayMode mode
+    )
     {
         if (mCharacterAnimation is null)
             return;

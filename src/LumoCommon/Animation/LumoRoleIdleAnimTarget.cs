@@ -5,5 +5,6 @@ sealed class LumoRoleIdleAnimTarget(ClipPlayer player)
 {
     public ClipPlayer TargetAnim => player;
 
-    public ILookup<string, Entity> TargetTransforms { get; } = player.Entity.Subtree(includeInactive: true).ToLookup(entity => entity.Name);
+    public ILookup<string, Entity> TargetTransforms { get; } =
+        player.Entity.Subtree(includeInactive: true).ToLookup(entity => entity.Name);
 }

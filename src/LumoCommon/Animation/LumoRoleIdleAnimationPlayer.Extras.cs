@@ -12,7 +12,11 @@ public sealed partial class LumoRoleIdleAnimationPlayer
         var speaker = Entity.GetOrAdd<Speaker>();
         if (audio is not { AudioResourceName.Length: > 0 } || !speaker.Enabled)
             return;
-        if (speaker is { Loops: true, IsPlaying: true } && audio.AudioIsLoop && speaker.Sound?.Name == audio.AudioResourceName)
+        if (
+            speaker is { Loops: true, IsPlaying: true }
+            && audio.AudioIsLoop
+            && speaker.Sound?.Name == audio.AudioResourceName
+        )
             return;
         Unload(speaker);
         (speaker.Sound, speaker.Loops) = (Resources.Sound(audio.AudioResourceName), audio.AudioIsLoop);
@@ -21,7 +25,10 @@ public sealed partial class LumoRoleIdleAnimationPlayer
 
     void StopAnimAudio(LumoRoleIdleAnimAudioData? audio)
     {
-        if (Entity.Get<Speaker>() is { IsPlaying: true, Sound: { } sound } speaker && sound.Name == audio?.AudioResourceName)
+        if (
+            Entity.Get<Speaker>() is { IsPlaying: true, Sound: { } sound } speaker
+            && sound.Name == audio?.AudioResourceName
+        )
             Unload(speaker);
     }
 
@@ -41,7 +48,10 @@ public sealed partial class LumoRoleIdleAnimationPlayer
             foreach (var (targetName, places) in content.AppendTargets)
                 if (targets.TryGetValue(targetName, out LumoRoleIdleAnimTarget? target))
                     mAppendedObjects.AddRange(
-                        places.SelectMany(name => target.TargetTransforms[name]).Where(place => place.Exists()).Select(place => template.Instantiate(place))
+                        places
+                            .SelectMany(name => target.TargetTransforms[name])
+                            .Where(place => place.Exists())
+                            .Select(place => template.Instantiate(place))
                     );
         }
     }

@@ -129,7 +129,8 @@ public sealed partial class LumoRoleIdleAnimationPlayer : Component
     }
 
     IEnumerable<ClipPlayer> PlayersOf(LumoRoleIdleAnimData clip) =>
-        mAnimTargets?.Values.Select(target => target.TargetAnim).Where(player => player[clip.AnimName] is not null) ?? [];
+        mAnimTargets?.Values.Select(target => target.TargetAnim).Where(player => player[clip.AnimName] is not null)
+        ?? [];
 
     /// <summary>Gives the clip's length.</summary>
     static float PlayOnce(ClipPlayer player, LumoRoleIdleAnimData clip)

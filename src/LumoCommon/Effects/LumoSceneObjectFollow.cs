@@ -26,7 +26,8 @@ public sealed class LumoSceneObjectFollow : Component
     [MemberNotNullWhen(true, nameof(mExpectedTargetTrans))]
     bool mInited => mExpectedTargetTrans is not null;
 
-    public void SetFollowTarget(Entity? target, Vector3 focalOffset) => (mFollowTrans, mFollowFocalPointOffset) = (target, focalOffset);
+    public void SetFollowTarget(Entity? target, Vector3 focalOffset) =>
+        (mFollowTrans, mFollowFocalPointOffset) = (target, focalOffset);
 
     /// <summary>In degrees. A vertical turn that would pass the elevation's limits is left out.</summary>
     public void Rotate(float horizontal, float vertical)

@@ -37,6 +37,9 @@ public sealed class LumoSceneObjectShadow : Component
     protected override void OnLateUpdate()
     {
         if (NeedUpdate && followingRootTrans.Exists())
-            Entity.LocalPosition = (followingRootTrans.LocalPosition + mShadowOffsetPos) with { Y = Entity.LocalPosition.Y };
+            Entity.LocalPosition = (followingRootTrans.LocalPosition + mShadowOffsetPos) with
+            {
+                Y = Entity.LocalPosition.Y,
+            };
     }
 }

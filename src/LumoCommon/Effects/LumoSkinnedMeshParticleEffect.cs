@@ -59,7 +59,10 @@ public sealed class LumoSkinnedMeshParticleEffect : Component
     }
 
     void BeginBurst() =>
-        (mLoopInterval, mEmitDuration) = (Between(loopIntervalMin, loopIntervalMax), Between(emitDurationMin, emitDurationMax));
+        (mLoopInterval, mEmitDuration) = (
+            Between(loopIntervalMin, loopIntervalMax),
+            Between(emitDurationMin, emitDurationMax)
+        );
 
     void Emit(int vertices)
     {
@@ -74,7 +77,11 @@ public sealed class LumoSkinnedMeshParticleEffect : Component
             }
             if (IsAlive(mParticles[i]))
                 continue;
-            mParticles[i] = new() { Lifetime = Between(particleLifetimeMin, particleLifetimeMax), Rotation = Between(-180, 180) };
+            mParticles[i] = new()
+            {
+                Lifetime = Between(particleLifetimeMin, particleLifetimeMax),
+                Rotation = Between(-180, 180),
+            };
             mParticleSizes[i] = Between(particleSizeMin, particleSizeMax);
             mParticleVerticeIndexes[i] = Math.Min((int)Between(0, vertices), vertices - 1);
             count--;

@@ -30,7 +30,9 @@ sealed class DressCharacterData
     {
         characterTrans = character;
         currSkinItemData = LumoDressAssetManager.SharedManager.DressRandomInitSkinItemData();
-        characterRootBoneTrans = character.Children.FirstOrDefault(child => child.Name == rootBoneName && child.Get<Renderer>() is null);
+        characterRootBoneTrans = character.Children.FirstOrDefault(child =>
+            child.Name == rootBoneName && child.Get<Renderer>() is null
+        );
         characterAnimPlayer = character.GetOrAdd<LumoRoleIdleAnimationPlayer>();
         characterShadow = shadowTemplate?.Instantiate(character).GetOrAdd<LumoSceneObjectShadow>();
         characterShadow?.followingRootTrans = characterRootBoneTrans;

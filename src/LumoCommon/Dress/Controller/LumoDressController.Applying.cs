@@ -29,12 +29,16 @@ public sealed partial class LumoDressController
 
     void RemoveStyleItems(List<string> vacantKeys)
     {
-        foreach (LumoDressStyleCategoryItemData overlay in mWillRemovedStyleItemDatas.Values.Where(item => item.IsOverlay))
+        foreach (
+            LumoDressStyleCategoryItemData overlay in mWillRemovedStyleItemDatas.Values.Where(item => item.IsOverlay)
+        )
         {
             RemoveOverlay(overlay);
             Log.Info($"[Style Update] remove dress item (additional):{Describe(overlay)}");
         }
-        foreach (LumoDressStyleCategoryItemData item in mWillRemovedStyleItemDatas.Values.Where(item => !item.IsOverlay))
+        foreach (
+            LumoDressStyleCategoryItemData item in mWillRemovedStyleItemDatas.Values.Where(item => !item.IsOverlay)
+        )
         {
             foreach (LumoDressStyleCategoryItemData overlay in OverlaysOn(item))
                 TakeOffRecipes(overlay);
@@ -74,7 +78,9 @@ public sealed partial class LumoDressController
                 PaintOverlay(overlay, SkinName, vacantKeys);
             Log.Info($"[Style Update] add dress item (main): {Describe(item)}");
         }
-        foreach (LumoDressStyleCategoryItemData overlay in mWillAddedStyleItemDatas.Values.Where(item => item.IsOverlay))
+        foreach (
+            LumoDressStyleCategoryItemData overlay in mWillAddedStyleItemDatas.Values.Where(item => item.IsOverlay)
+        )
             if (PaintOverlay(overlay, SkinName, vacantKeys))
             {
                 MarkPutOn(overlay);
@@ -87,7 +93,9 @@ public sealed partial class LumoDressController
         foreach (string key in vacantKeys)
         {
             mCurrMainAdditionalItemMaps.Remove(key, out LumoOneToNObjectHolder<string>? holder);
-            foreach (LumoDressStyleCategoryItemData overlay in holder!.NContents.Select(name => mCurrStyleItemDatas[name]))
+            foreach (
+                LumoDressStyleCategoryItemData overlay in holder!.NContents.Select(name => mCurrStyleItemDatas[name])
+            )
             {
                 RemoveOverlay(overlay);
                 Log.Info($"[Style Update] remove unused additional dress item: {Describe(overlay)}");
@@ -115,7 +123,9 @@ public sealed partial class LumoDressController
     /// <summary>Shrinks the fur that would poke through what is worn, and lets the rest spring back.</summary>
     void TuckBones()
     {
-        IEnumerable<string> names = DressedStyleItems.Where(item => !item.IsOverlay).SelectMany(item => ModelOf(item)!.tuckedBones);
+        IEnumerable<string> names = DressedStyleItems
+            .Where(item => !item.IsOverlay)
+            .SelectMany(item => ModelOf(item)!.tuckedBones);
         bound.tuckedBones.ForEach(bone => bone.Scaled(1));
         bound.tuckedBones.Clear();
         bound.tuckedBones.AddRange(names.Select(bound.FindBone).OfType<Entity>());

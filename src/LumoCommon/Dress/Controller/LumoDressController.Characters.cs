@@ -12,14 +12,16 @@ public sealed partial class LumoDressController
     public Template? ShadowTemplate { get; init; }
 
     /// <summary>The renderer that shows each worn item; an overlay has its main item's.</summary>
-    public IReadOnlyDictionary<string, SkinnedMeshRenderer> mDressedSytleItemLinkedRenderers => bound.dressedSytleItemLinkedRenderers;
+    public IReadOnlyDictionary<string, SkinnedMeshRenderer> mDressedSytleItemLinkedRenderers =>
+        bound.dressedSytleItemLinkedRenderers;
 
     /// <summary>What the bound character wears, in the order in which it was put on.</summary>
     public IEnumerable<LumoDressStyleCategoryItemData> DressedStyleItems => mCurrStyleItemDatas.Values;
 
     Entity? mCharacterTrans => bound.characterTrans;
 
-    LumoRoleIdleAnimationPlayer? mCharacterAnimPlayer => bound.characterAnimPlayer.Exists() ? bound.characterAnimPlayer : null;
+    LumoRoleIdleAnimationPlayer? mCharacterAnimPlayer =>
+        bound.characterAnimPlayer.Exists() ? bound.characterAnimPlayer : null;
 
     StyleItems mCurrStyleItemDatas => bound.currStyleItemDatas;
 

@@ -66,19 +66,32 @@ public sealed partial class LumoDressController
             return "its slot record has too few layers";
         if (!mAssetManager.StyleItemIsReady(item, SkinName))
             return "it is not loaded";
-        if (LumoDressAssetManager.StyleItemMaterialTextureNames(item.Recipes, SkinName).Find(name => mAssetManager.LoadedTextureBundleDatas[name].Asset is null) is { } texture)
+        if (
+            LumoDressAssetManager
+                .StyleItemMaterialTextureNames(item.Recipes, SkinName)
+                .Find(name => mAssetManager.LoadedTextureBundleDatas[name].Asset is null) is
+            { } texture
+        )
             return $"[{texture}] is no texture";
         if (item.IsOverlay)
             return null;
-        if (item.Recipes.FirstOrDefault(recipe => mAssetManager.LoadedMaterialBundleDatas[recipe.shaderName].Asset is null) is { } recipe)
+        if (
+            item.Recipes.FirstOrDefault(recipe =>
+                mAssetManager.LoadedMaterialBundleDatas[recipe.shaderName].Asset is null
+            ) is
+            { } recipe
+        )
             return $"[{recipe.shaderName}] is no material";
         if (ModelOf(item) is not { } holder)
             return $"[{item.linkedAssetItemInfo.name}] is no model";
-        return holder.boneNames.FirstOrDefault(name => bound.FindBone(name) is null) is { } bone ? $"the character has no bone [{bone}]" : null;
+        return holder.boneNames.FirstOrDefault(name => bound.FindBone(name) is null) is { } bone
+            ? $"the character has no bone [{bone}]"
+            : null;
     }
 
     /// <summary>Of a main item that is loaded.</summary>
-    LumoDressModelHolder? ModelOf(LumoDressStyleCategoryItemData item) => mAssetManager.LoadedModelBundleDatas[item.linkedAssetItemInfo!.name].Asset;
+    LumoDressModelHolder? ModelOf(LumoDressStyleCategoryItemData item) =>
+        mAssetManager.LoadedModelBundleDatas[item.linkedAssetItemInfo!.name].Asset;
 
     static bool FitsWith(LumoDressStyleCategoryItemData item, IEnumerable<LumoDressStyleCategoryItemData> others) =>
         others.All(other => StyleItemIsCompatible(item, other));

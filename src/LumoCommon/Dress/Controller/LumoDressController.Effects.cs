@@ -41,7 +41,9 @@ public sealed partial class LumoDressController
         OrderedDictionary<LumoDressStylePackInfo, int> weights = [];
         foreach (LumoDressStyleCategoryItemData item in DressedStyleItems)
             if (mAssetManager.GetDressCategoryInfo(CategoryOf(item)) is not { } category)
-                Log.Warning($"MainController->DressPriorityBackgroundNames: can NOT found weight for style pack [{CategoryOf(item)}].");
+                Log.Warning(
+                    $"MainController->DressPriorityBackgroundNames: can NOT found weight for style pack [{CategoryOf(item)}]."
+                );
             else if (item.linkedIconPackBundleData?.IconPackInfo is LumoDressStylePackInfo pack)
                 weights[pack] = weights.GetValueOrDefault(pack) + category.weight;
         int most = weights.Values.Append(0).Max();
@@ -73,7 +75,9 @@ public sealed partial class LumoDressController
     {
         if (mCharacterSuitEffect is not { } effect)
         {
-            Log.Warning("LumoDressMainController->DressShowSuitEffect: main character suit effect object not be set, will not show any effect.");
+            Log.Warning(
+                "LumoDressMainController->DressShowSuitEffect: main character suit effect object not be set, will not show any effect."
+            );
             yield break;
         }
         if (shown)
@@ -91,7 +95,9 @@ public sealed partial class LumoDressController
     {
         if (LightEffectTemplate is null)
         {
-            Log.Warning("LumoDressMainController->DressShowDressedEffect: the dress light effect template is missing, will not show any effect.");
+            Log.Warning(
+                "LumoDressMainController->DressShowDressedEffect: the dress light effect template is missing, will not show any effect."
+            );
             return;
         }
         if (!mDressedSytleItemLinkedRenderers.TryGetValue(item.Name, out SkinnedMeshRenderer? renderer))

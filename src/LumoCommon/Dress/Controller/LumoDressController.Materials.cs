@@ -12,7 +12,9 @@ public sealed partial class LumoDressController
     {
         List<DressCharacterData.AppliedRecipe> applied = bound.appliedRecipes[item.Name] = [];
         foreach (LumoDressMaterialInfo recipe in item.Recipes)
-            applied.Add(new(StyleItemGenerateMaterial(recipe, skinName, item.linkedModelPackBundleData!), recipe, skinName));
+            applied.Add(
+                new(StyleItemGenerateMaterial(recipe, skinName, item.linkedModelPackBundleData!), recipe, skinName)
+            );
         mDressedSytleItemLinkedRenderers[item.Name].Materials = [.. applied.Select(entry => entry.Material)];
     }
 
@@ -58,26 +60,44 @@ public sealed partial class LumoDressController
             material.SetVector(PositionOffset, offset);
     }
 
-    static Material StyleItemGenerateMaterial(LumoDressMaterialInfo recipe, string skinName, LumoDressModelPackBundleRefData pack)
+    static Material StyleItemGenerateMaterial(
+        LumoDressMaterialInfo recipe,
+        string skinName,
+        LumoDressModelPackBundleRefData pack
+    )
     {
         Material material = pack.UseMaterial(recipe.shaderName)!.Copy();
         StyleItemUpdateMaterialInfo(material, recipe, skinName, pack);
         return material;
     }
 
-    static void StyleItemUpdateMaterialInfo(Material material, LumoDressMaterialInfo recipe, string skinName, LumoDressModelPackBundleRefData pack)
+    static void StyleItemUpdateMaterialInfo(
+        Material material,
+        LumoDressMaterialInfo recipe,
+        string skinName,
+        LumoDressModelPackBundleRefData pack
+    )
     {
         foreach (LumoDressMaterialPropertyInfo properties in recipe.PropertiesFor(skinName))
             StyleItemSetMaterialPropertyInfo(material, properties, pack);
     }
 
-    static void StyleItemResumeMaterialInfo(Material material, LumoDressMaterialInfo recipe, string skinName, LumoDressModelPackBundleRefData pack)
+    static void StyleItemResumeMaterialInfo(
+        Material material,
+        LumoDressMaterialInfo recipe,
+        string skinName,
+        LumoDressModelPackBundleRefData pack
+    )
     {
         foreach (LumoDressMaterialPropertyInfo properties in recipe.PropertiesFor(skinName))
             StyleItemUnsetMaterialPropertyInfo(material, properties, pack);
     }
 
-    static void StyleItemSetMaterialPropertyInfo(Material material, LumoDressMaterialPropertyInfo properties, LumoDressModelPackBundleRefData pack)
+    static void StyleItemSetMaterialPropertyInfo(
+        Material material,
+        LumoDressMaterialPropertyInfo properties,
+        LumoDressModelPackBundleRefData pack
+    )
     {
         foreach (var (i, (property, name)) in properties.texturePropertys.Zip(properties.textures).Index())
         {
@@ -93,7 +113,11 @@ public sealed partial class LumoDressController
     }
 
     /// <summary>Colours and numbers stay as they are.</summary>
-    static void StyleItemUnsetMaterialPropertyInfo(Material material, LumoDressMaterialPropertyInfo properties, LumoDressModelPackBundleRefData pack)
+    static void StyleItemUnsetMaterialPropertyInfo(
+        Material material,
+        LumoDressMaterialPropertyInfo properties,
+        LumoDressModelPackBundleRefData pack
+    )
     {
         foreach (var (property, name) in properties.texturePropertys.Zip(properties.textures))
         {

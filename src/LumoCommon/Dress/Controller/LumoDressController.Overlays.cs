@@ -10,9 +10,15 @@ public sealed partial class LumoDressController
         foreach (LumoDressMaterialInfo recipe in overlay.Recipes)
         {
             string key = overlay.OverlayKey(recipe);
-            if (vacantKeys.Contains(key) || !mCurrMainAdditionalItemMaps.TryGetValue(key, out LumoOneToNObjectHolder<string>? holder))
+            if (
+                vacantKeys.Contains(key)
+                || !mCurrMainAdditionalItemMaps.TryGetValue(key, out LumoOneToNObjectHolder<string>? holder)
+            )
                 continue;
-            Material material = bound.appliedRecipes[holder.OneContent].Find(main => main.Recipe.shaderName == recipe.shaderName).Material;
+            Material material = bound
+                .appliedRecipes[holder.OneContent]
+                .Find(main => main.Recipe.shaderName == recipe.shaderName)
+                .Material;
             StyleItemUpdateMaterialInfo(material, recipe, skinName, overlay.linkedModelPackBundleData!);
             applied.Add(new(material, recipe, skinName));
             holder.AddNContent(overlay.Name);
@@ -35,5 +41,10 @@ public sealed partial class LumoDressController
         mCurrMainAdditionalItemMaps.Where(entry => entry.Value.OneContent == item.Name).Select(entry => entry.Key);
 
     List<LumoDressStyleCategoryItemData> OverlaysOn(LumoDressStyleCategoryItemData item) =>
-        [.. KeysOwnedBy(item).SelectMany(key => mCurrMainAdditionalItemMaps[key].NContents).Distinct().Select(name => mCurrStyleItemDatas[name])];
+        [
+            .. KeysOwnedBy(item)
+                .SelectMany(key => mCurrMainAdditionalItemMaps[key].NContents)
+                .Distinct()
+                .Select(name => mCurrStyleItemDatas[name]),
+        ];
 }

@@ -12,9 +12,11 @@ public sealed partial class LumoDressController
 
     public bool AllWillAddedStyleItemsIsReady => AllWillAddedStyleItemsProgress >= 1;
 
-    IEnumerable<LumoUIDressStyleCategoryData> StyleTabs => mAssetManager.DressUICategoryDatas.Values.OfType<LumoUIDressStyleCategoryData>();
+    IEnumerable<LumoUIDressStyleCategoryData> StyleTabs =>
+        mAssetManager.DressUICategoryDatas.Values.OfType<LumoUIDressStyleCategoryData>();
 
-    public void PrepareAddStyleItem(string name, LumoDressStyleCategoryItemData item) => mWillAddedStyleItemDatas.TryAdd(name, item);
+    public void PrepareAddStyleItem(string name, LumoDressStyleCategoryItemData item) =>
+        mWillAddedStyleItemDatas.TryAdd(name, item);
 
     public void removePrepareAddStyleItem(string name) => mWillAddedStyleItemDatas.Remove(name);
 
@@ -25,12 +27,15 @@ public sealed partial class LumoDressController
             mWillRemovedStyleItemDatas.TryAdd(name, item);
     }
 
-    public void PrepareRemoveStyleItemsByUICategory(LumoUIDressCategoryData? uiCategory) => PrepareRemoveAll(DressedIn(uiCategory));
+    public void PrepareRemoveStyleItemsByUICategory(LumoUIDressCategoryData? uiCategory) =>
+        PrepareRemoveAll(DressedIn(uiCategory));
 
     /// <summary>Draws an item for the categories of the panel's tabs, and takes off whatever else is worn.</summary>
     public void PrepareRandomStyleItems()
     {
-        foreach (LumoDressStyleCategoryItemPackData category in Categories(StyleTabs.Where(tab => tab.ShouldShowInPanel)))
+        foreach (
+            LumoDressStyleCategoryItemPackData category in Categories(StyleTabs.Where(tab => tab.ShouldShowInPanel))
+        )
         {
             bool isSkipped = category.Info!.optionalProbability is > 0 and float chance && Dice.Value <= chance;
             if (!isSkipped && category.ItemDatas.Count > 0)
@@ -59,7 +64,9 @@ public sealed partial class LumoDressController
         foreach (var (name, item) in mWillAddedStyleItemDatas)
             mInitStyleItemDatas.Add(name, item);
 
-        IEnumerable<LumoDressStyleCategoryItemData> clothes = DressedStyleItems.Where(worn => !mInitStyleItemDatas.Values.Select(CategoryOf).Contains(CategoryOf(worn)));
+        IEnumerable<LumoDressStyleCategoryItemData> clothes = DressedStyleItems.Where(worn =>
+            !mInitStyleItemDatas.Values.Select(CategoryOf).Contains(CategoryOf(worn))
+        );
         foreach (var (name, basic) in mInitStyleItemDatas)
             if (!FitsWith(basic, clothes))
                 removePrepareAddStyleItem(name);
@@ -71,7 +78,10 @@ public sealed partial class LumoDressController
         bool isReady = true;
         foreach (LumoDressCategoryItemPackData category in uiCategory.CategoryItemPackDatas ?? [])
         foreach (LumoDressIconCategoryItemData item in category.ItemDatas.Values)
-            if (item is { itemInfo: { icon.Length: > 0, iconInUiAtlas.Length: > 0 }, linkedIconPackBundleData: { } pack })
+            if (
+                item is
+                { itemInfo: { icon.Length: > 0, iconInUiAtlas.Length: > 0 }, linkedIconPackBundleData: { } pack }
+            )
                 isReady &= pack.IsUiAtlasLoaded(item.itemInfo.iconInUiAtlas);
         return isReady;
     }
@@ -98,7 +108,9 @@ public sealed partial class LumoDressController
         DressedStyleItems.Where(item => uiCategory?.Categories?.Contains(CategoryOf(item)) == true);
 
     IEnumerable<LumoDressStyleCategoryItemPackData> Categories(IEnumerable<LumoUIDressStyleCategoryData> tabs) =>
-        tabs.SelectMany(tab => tab.Categories ?? []).Select(mAssetManager.StyleCategoryData).OfType<LumoDressStyleCategoryItemPackData>();
+        tabs.SelectMany(tab => tab.Categories ?? [])
+            .Select(mAssetManager.StyleCategoryData)
+            .OfType<LumoDressStyleCategoryItemPackData>();
 
     static string CategoryOf(LumoDressStyleCategoryItemData item) => item.StyleItemInfo.category;
 }

@@ -32,7 +32,10 @@ public sealed partial class LumoDressController
     {
         if (mWillSwitchedSkinItemData is not { } skin)
             return;
-        List<LumoDressStyleCategoryItemData> changing = [.. mWillSwitchedSkinStyleItemDatas.Values.Intersect(DressedStyleItems)];
+        List<LumoDressStyleCategoryItemData> changing =
+        [
+            .. mWillSwitchedSkinStyleItemDatas.Values.Intersect(DressedStyleItems),
+        ];
         List<LumoDressStyleCategoryItemData> mains = changing.FindAll(item => !item.IsOverlay);
 
         // An overlay with no variant of its own is carried over to its main item's new material as it was.
@@ -41,7 +44,9 @@ public sealed partial class LumoDressController
             .. changing
                 .Except(mains)
                 .Union(mains.SelectMany(OverlaysOn))
-                .Select(item => (item, changing.Contains(item) ? skin.Name : bound.appliedRecipes[item.Name][0].SkinName)),
+                .Select(item =>
+                    (item, changing.Contains(item) ? skin.Name : bound.appliedRecipes[item.Name][0].SkinName)
+                ),
         ];
 
         foreach (LumoDressStyleCategoryItemData item in overlays.Select(overlay => overlay.Item).Concat(mains))
@@ -77,5 +82,7 @@ public sealed partial class LumoDressController
     }
 
     static void LogSwitch(string action, LumoDressStyleCategoryItemData item, string skinName) =>
-        Log.Info($"[Skin Switch] {action} skin material ({(item.IsOverlay ? "additional" : "main")}): {Describe(item)} -> {skinName}");
+        Log.Info(
+            $"[Skin Switch] {action} skin material ({(item.IsOverlay ? "additional" : "main")}): {Describe(item)} -> {skinName}"
+        );
 }

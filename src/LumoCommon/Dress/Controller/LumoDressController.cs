@@ -77,7 +77,8 @@ public sealed partial class LumoDressController : Component, IAssetDownloadHost
                 Log.Info($"{Clock.Frame}- LumoDressMainController: Basic Model is Ready.");
                 (mCurrPrepareStatus, mPrepareTotalProgress, mReadyStepProgress) = (DressPrepareStatus.AllReady, 1, 1);
                 break;
-            case DressPrepareStatus.AllReady when mCharacterTrans is { } character && character.WorldScale != mCurrentScale:
+            case DressPrepareStatus.AllReady
+                when mCharacterTrans is { } character && character.WorldScale != mCurrentScale:
                 UpdatePositionOffsets();
                 break;
         }
