@@ -2,6 +2,8 @@ namespace Pelmarino.Game;
 
 public sealed partial class GameMainController
 {
+    public const string ScreenshotName = "Orvendal";
+
     const float MaskFadeSeconds = .3f,
         AppShelfSlideSeconds = .5f;
     const int PopupMaskDepth = 13;
@@ -36,7 +38,7 @@ public sealed partial class GameMainController
 
     /// <summary>Where the last photograph waits until it is saved to the album.</summary>
     public string ScreenshotPath =>
-        $"{Runtime.Current.Host.Folders.Cache}/Orvendal.{LumoPlatformSpecialSettings.DefaultImageFormat}";
+        $"{Runtime.Current.Host.Folders.Cache}/{ScreenshotName}.{LumoPlatformSpecialSettings.DefaultImageFormat}";
 
     /// <summary>The analytics event that reports the buttons which the cover page and the map share.</summary>
     public string MenuEventName => CurSceneId == GameSceneId.Main ? "Cover_Page" : "Map";

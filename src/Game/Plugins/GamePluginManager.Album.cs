@@ -25,8 +25,7 @@ public sealed partial class GamePluginManager
     {
         (mProcessResult, albumTextureRefData) = (ProcessResult.None, null);
         mLastAlbumImageId = (mLastAlbumImageId + 1) % AlbumCopyNames;
-        string screenshotName = "Orvendal";
-        DeviceUtilities.PromptForPictureFromAlbum($"{screenshotName}{mLastAlbumImageId}");
+        DeviceUtilities.PromptForPictureFromAlbum($"{GameMainController.ScreenshotName}{mLastAlbumImageId}");
 
         if (IsOnDevice)
             yield return Wait.Until(() => mProcessResult != ProcessResult.None);
