@@ -7,6 +7,9 @@ namespace Pelmarino.Bake.Models;
 public sealed record PropPart(string Name, Vector3 Pivot, PropPart? Parent, Figure? Figure)
 {
     public Vector3 LocalPosition => Pivot - (Parent?.Pivot ?? Vector3.Zero);
+
+    /// <summary>In place of the prop's.</summary>
+    public string? Shader { get; init; }
 }
 
 /// <summary>A few rigid parts with their clips and icons, baked to models/NAME.glb.</summary>
@@ -25,6 +28,12 @@ public sealed class Prop(string name)
 
     /// <summary>The colours of <see cref="Ink.Main"/> and <see cref="Ink.Accent"/>.</summary>
     public Palette Palette { get; init; } = new(0xffffff);
+
+    /// <summary>Where the prop's coordinates start, seen from the entity that it is built on.</summary>
+    public Vector3 Origin { get; init; }
+
+    /// <summary>Whether it rests as its first clip begins, so that parts which appear later are hidden until then.</summary>
+    public bool RestsAtFirstFrame { get; init; }
 
     /// <summary>Adds a part. Its pieces are written where they stand on the prop; with none, it is an empty entity.</summary>
     public PropPart Add(string part, Vector3 pivot, params Piece[] pieces) => Add(part, pivot, null, pieces);
@@ -55,6 +64,15 @@ public sealed class Prop(string name)
         return parts[^1];
     }
 
+    /// <summary>Adds a round, soft shadow that lies flat.</summary>
+    public PropPart Shadow(string part, Vector3 centre, float radius)
+    {
+        Ink Shade(Vector3 p) =>
+            ((Ink)0x9c86ac).Mix(0xffffff, Maths.Smooth(radius * .62f, radius * .96f, (p - centre).Length()));
+        Add(part, centre, new Piece(Shape.Drum(centre, radius, radius * .03f, 0), 100, Shade));
+        return parts[^1] = parts[^1] with { Shader = "Shade" };
+    }
+
     /// <summary>Adds a clip; the first is the default one.</summary>
     public PropClip Clip(string clip, float length, Wrap wrap = Wrap.Once)
     {
@@ -74,12 +92,13 @@ public sealed class Prop(string name)
         var glb = new GlbWriter();
         Dictionary<PropPart, Node> nodes = [];
         Dictionary<Painting, string> textures = [];
+        Node? origin = Origin == default ? null : glb.AddNode("origin", Placement.At(Origin).Mirrored, null);
         foreach (PropPart part in parts)
         {
             nodes[part] = glb.AddNode(
                 part.Name,
-                Placement.At(part.LocalPosition).Mirrored,
-                part.Parent is null ? null : nodes[part.Parent]
+                (RestsAtFirstFrame ? clips[0].At(part, 0) : Placement.At(part.LocalPosition)).Mirrored,
+                part.Parent is null ? origin : nodes[part.Parent]
             );
             if (part.Figure?.Transformed(Matrix4x4.CreateTranslation(-part.Pivot) * Mirror) is not var (mesh, texture))
                 continue;
@@ -88,16 +107,19 @@ public sealed class Prop(string name)
                 && textures.TryAdd(texture, $"{name}_{textures.Count}")
             )
                 output.Write($"textures/{textures[texture]}@1x.png", texture.ToPng());
-            glb.SetMesh(nodes[part], mesh, Shader, textures.GetValueOrDefault(texture));
+            glb.SetMesh(nodes[part], mesh, part.Shader ?? Shader, textures.GetValueOrDefault(texture));
         }
         foreach (PropClip clip in clips)
+        foreach (var (title, start, length) in clip.Takes)
         {
-            float[] times = Easing.Frames(clip.Length);
+            float[] times = Easing.Frames(length);
             glb.AddClip(
-                clip.Name,
+                title,
                 clip.Wrap.ToString(),
                 times,
-                parts.Select(part => (nodes[part], times.Select(time => clip.At(part, time).Mirrored).ToArray()))
+                parts.Select(part =>
+                    (nodes[part], times.Select(time => clip.At(part, start + time).Mirrored).ToArray())
+                )
             );
         }
         output.Write($"models/{name}.glb", glb.ToBytes());

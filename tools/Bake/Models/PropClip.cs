@@ -11,9 +11,21 @@ public sealed class PropClip(string name, float length, Wrap wrap)
     readonly Dictionary<PropPart, List<(float Time, Ease Ease, State Value)>> keys = [];
     readonly List<(PropPart Part, float From, float To, Func<float, Placement> At)> holds = [];
 
+    readonly List<(string Name, float Start, float Length)> takes = [(name, 0, length)];
+
     public string Name => name;
     public float Length => length;
     public Wrap Wrap => wrap;
+
+    /// <summary>The clips that it is baked into, each a stretch of its keys.</summary>
+    public IReadOnlyList<(string Name, float Start, float Length)> Takes => takes;
+
+    /// <summary>Bakes the keys past its end into a further clip, which so begins just as this one ends.</summary>
+    public PropClip Then(string next, float seconds)
+    {
+        takes.Add((next, takes[^1].Start + takes[^1].Length, seconds));
+        return this;
+    }
 
     /// <summary>Adds a part's next key. Whatever is left out stays as it was at the key before.</summary>
     /// <param name="move">From its place at rest.</param>
@@ -55,6 +67,9 @@ public sealed class PropClip(string name, float length, Wrap wrap)
         holds.Add((part, (float)from, (float)to, time => Placement.Of(held * Grips.Motion(clip, bone, time))));
         return this;
     }
+
+    /// <summary>Where the keys so far have left a part.</summary>
+    public (Vector3 Move, Vector3 Turn) Last(PropPart part) => (keys[part][^1].Value.Move, keys[part][^1].Value.Turn);
 
     /// <summary>A part's placement under its parent.</summary>
     public Placement At(PropPart part, float time)

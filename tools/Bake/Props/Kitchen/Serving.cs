@@ -1,0 +1,155 @@
+using static Pelmarino.Bake.Models.Maths;
+using static Pelmarino.Bake.Models.Props.Kitchen;
+using static Pelmarino.Bake.Models.Shape;
+
+namespace Pelmarino.Bake.Models.Props;
+
+/// <summary>The moves with which foods are served and eaten. Their parts are sculpted round the origin and placed by keys.</summary>
+static class Serving
+{
+    /// <summary>When the dish has tipped, and by how many degrees.</summary>
+    public const float DishTipped = .2f;
+    public static readonly Vector3 DishTilt = V(14, 0, -20);
+    public static readonly Vector3 DishLevel = V(14, 0, 0);
+
+    /// <summary>The timeline of a food, baked to the clip that serves it and the one in which it is eaten.</summary>
+    public static PropClip Meal(this Prop food, string served, string eaten) =>
+        food.Clip(served, Eating, Wrap.ClampForever).Then(eaten, MealSeconds);
+
+    /// <summary>Throws a part in an arc.</summary>
+    public static PropClip Toss(
+        this PropClip clip,
+        PropPart part,
+        double start,
+        double end,
+        Vector3 to,
+        double height,
+        Vector3? turn = null
+    )
+    {
+        const int Steps = 8;
+        var (from, turned) = clip.Last(part);
+        clip.Key(part, start);
+        for (float t = 1f / Steps; t <= 1; t += 1f / Steps)
+            clip.Key(
+                part,
+                double.Lerp(start, end, t),
+                Vector3.Lerp(from, to, t) + V(0, height * 4 * t * (1 - t), 0),
+                Vector3.Lerp(turned, turn ?? turned, t),
+                ease: Ease.Linear
+            );
+        return clip;
+    }
+
+    /// <summary>A squash and a wobble, over a quarter of a second.</summary>
+    public static PropClip Jiggle(this PropClip clip, PropPart part, double time, double amount) =>
+        clip.Key(part, time + .001)
+            .Key(part, time + .06, stretch: V(1 + amount / 2, 1 - amount, 1 + amount / 2), ease: Ease.Out)
+            .Key(part, time + .15, stretch: V(1 - amount / 4, 1 + amount / 2, 1 - amount / 4))
+            .Key(part, time + .25, scale: 1);
+
+    /// <summary>Swells a little, and is gone a quarter of a second later.</summary>
+    public static PropClip PopAway(this PropClip clip, PropPart part, double time) =>
+        clip.Key(part, time).Key(part, time + .1, scale: 1.12).Key(part, time + .25, scale: 0, ease: Ease.In);
+
+    /// <summary>Disappears into the puppy's mouth.</summary>
+    public static PropClip Swallow(this PropClip clip, PropPart part, double time, Vector3? mouth = null) =>
+        clip.Key(part, time - .06)
+            .Key(part, time + .06, mouth ?? Mouth, scale: .7)
+            .Key(part, time + .14, (mouth ?? Mouth) + ToPuppy * .02f, scale: 0);
+
+    /// <summary>Is pulled towards the puppy until a bite comes off, and drops back.</summary>
+    public static PropClip Tugged(this PropClip clip, PropPart part, Vector3 place, double time) =>
+        clip.Key(part, time)
+            .Key(part, time + .2, place + ToPuppy * .02f + V(0, .014, 0))
+            .Key(part, time + .32, place, ease: Ease.In)
+            .Jiggle(part, time + .32, .2);
+
+    /// <summary>Lies on the dish, and tips with it.</summary>
+    public static PropClip OnDish(this PropClip clip, PropPart part, Vector3 place, double until = DishTipped)
+    {
+        Vector3 tilt = Vector3.Lerp(DishLevel, DishTilt, Smooth(0, DishTipped, (float)until));
+        return clip.Key(part, 0, Hand + Vector3.Transform(place, Euler(DishLevel)), DishLevel)
+            .Key(part, until, Hand + Vector3.Transform(place, Euler(tilt)), tilt);
+    }
+
+    /// <summary>Brings a container's opening over the bowl, shakes it there, and takes it away.</summary>
+    public static void Pour(
+        this Prop container,
+        string name,
+        PropPart part,
+        Vector3 spout,
+        double opening,
+        double shake
+    )
+    {
+        PropClip clip = container.Clip(name, Eating, Wrap.ClampForever).Key(part, 0, Hand);
+        for (int i = 0; i <= 8; i++)
+        {
+            Vector3 turn = V(0, 0, -104 - 2 * i + (i % 2 * 2 - 1) * shake);
+            clip.Key(part, .2 + .14 * i, spout - Vector3.Transform(V(0, opening, 0), Euler(turn)), turn);
+        }
+        clip.Key(part, 1.65, Hand + V(-.04, .02, 0), V(0, 0, 6)).PopAway(part, 1.7);
+    }
+
+    /// <summary>Adds the states that a food goes through under one part, each taking over from the last at a bite.</summary>
+    /// <param name="left">What is left after a number of bites.</param>
+    public static void Dwindle(this Prop food, PropClip clip, PropPart whole, double[] bites, Func<int, Piece[]> left)
+    {
+        for (int i = 0; i <= bites.Length; i++)
+        {
+            PropPart state = food.Add($"{whole.Name}_{i}", default, whole, left(i));
+
+            // A state is at its full size before the last one shrinks, so that no frame falls between the two.
+            if (i > 0)
+                clip.Key(state, bites[i - 1] - 2 * Frame, scale: 0).Key(state, bites[i - 1] - Frame, scale: 1);
+            if (i < bites.Length)
+                clip.Key(state, bites[i], scale: 1).Key(state, bites[i] + Frame, scale: 0);
+        }
+    }
+
+    /// <summary>Adds crumbs or drops that fly from a place at each of some times, which are at least 0.3 s apart.</summary>
+    public static void Spatter(this Prop food, PropClip clip, Vector3 from, double[] times, params int[] colours)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            PropPart crumb = food.Add(
+                $"crumb_{i}",
+                default,
+                new Piece(Ball(default, .0055f + i % 2 * .002f), 48, colours[i % colours.Length])
+            );
+            foreach (var (beat, time) in times.Index())
+            {
+                Vector3 reach = Round(-125 + 62 * i + beat * 17 % 40, .075, 0);
+                clip.Key(crumb, time, from, scale: 0)
+                    .Key(
+                        crumb,
+                        time + .13,
+                        from + reach * .6f + V(0, .03 + .012 * ((i + beat) % 3), 0),
+                        scale: 1,
+                        ease: Ease.Out
+                    )
+                    .Key(crumb, time + .26, from + reach, scale: 0, ease: Ease.In);
+            }
+        }
+    }
+
+    /// <summary>Shows a treat off in the hand, and lets it hop to its place on the bowl.</summary>
+    public static PropClip Present(this PropClip clip, PropPart treat, Vector3 place) =>
+        clip.Key(treat, 0, Hand - V(0, .07, 0), scale: .8)
+            .Key(treat, .22, turn: V(0, 0, 10), scale: 1, ease: Ease.Pop)
+            .Key(treat, .45, turn: V(0, 0, -10))
+            .Key(treat, .65, Hand - V(.015, .09, 0), V(0, 0, 8))
+            .Toss(treat, .66, 1.05, place, .05, Vector3.Zero)
+            .Jiggle(treat, 1.05, .2);
+
+    /// <summary>Lets a treat sway away from each lick.</summary>
+    public static PropClip Licked(this PropClip clip, PropPart treat)
+    {
+        foreach (double lick in Licks)
+            clip.Key(treat, lick - .08)
+                .Key(treat, lick + .1, turn: V(6, 0, 6))
+                .Key(treat, lick + .34, turn: Vector3.Zero, ease: Ease.Pop);
+        return clip;
+    }
+}
