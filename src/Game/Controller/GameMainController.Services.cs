@@ -47,7 +47,7 @@ public sealed partial class GameMainController
 
     /// <summary>Sends an analytics event with one parameter.</summary>
     public static void ActivitiesNumberCount(string pKey, string pEventStr, string pValueStr) =>
-        Log.Info($"{pKey}: {pEventStr} = {pValueStr}");
+        LumoAdRewardController.SharedController.ActivitiesNumberCount(pKey, new() { [pEventStr] = pValueStr });
 
     /// <summary>A tune that is playing already goes on undisturbed.</summary>
     public void PlayBgMusic(GameBgMusicContentInfo? pGameBgMusicContentInfo, bool pIsLooped = true)
@@ -110,7 +110,8 @@ public sealed partial class GameMainController
 
     static Steps ShowAppShelfProgress(Entity button)
     {
-        yield return Wait.EndOfFrame;
+        do yield return Wait.EndOfFrame;
+        while (!LumoAdRewardController.SharedController.IsMoreAppsLocationReady);
         button.MoveLocalTo(AppShelfShownPosition, AppShelfSlideSeconds, Ease.OutElastic);
     }
 
@@ -118,5 +119,6 @@ public sealed partial class GameMainController
     {
         Log.Warning("app shelf app shelf app shelf app shelf");
         ActivitiesNumberCount(MenuEventName, "Clicks", "More_Apps");
+        LumoAdRewardController.SharedController.ShowMoreApps();
     }
 }

@@ -1,7 +1,7 @@
 namespace Pelmarino.Game;
 
 /// <summary>Starts the game's services, switches its scenes and lends them what they share.</summary>
-public sealed partial class GameMainController : Component, ILumoSceneManagerController
+public sealed partial class GameMainController : Component, ILumoSceneManagerController, IMusicSwitch
 {
     const float SecondsPerPlayTimeTick = 60;
 
@@ -81,6 +81,7 @@ public sealed partial class GameMainController : Component, ILumoSceneManagerCon
         }
         Entity.Root.Stays = true;
         Runtime.Current.Provide(this);
+        Runtime.Current.Provide<IMusicSwitch>(this);
         MusicSource.Volume = .7f;
     }
 
@@ -172,5 +173,6 @@ public sealed partial class GameMainController : Component, ILumoSceneManagerCon
         mData.Init();
         mPluginManager = GamePluginManager.ShareManager;
         mPluginManager.Init();
+        LumoAdRewardController.SharedController.InitAdReward();
     }
 }

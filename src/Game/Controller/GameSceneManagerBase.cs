@@ -24,6 +24,8 @@ public abstract partial class GameSceneManagerBase : LumoSceneManagerBase
 
     public override bool AllowSceneTouch => !IsLeaving && base.AllowSceneTouch;
 
+    static LumoAdRewardController Analytics => LumoAdRewardController.SharedController;
+
     string SceneName => GameData.SharedData.mSceneName.GetValueOrDefault(SceneId, "");
 
     string TimedEventName => $"{SceneName}_duration_unlocked";
@@ -65,6 +67,8 @@ public abstract partial class GameSceneManagerBase : LumoSceneManagerBase
     /// <summary>A scene calls this first, and acts on the key only when it returns false.</summary>
     public override bool ProcessBackEvent()
     {
+        if (Runtime.Current.Device is not null && QARNMgr.Instance.OnBackPressed())
+            return true;
         if (!mGameMainController.SceneSwitchTransitionFinished || IsLeaving)
             return true;
         if (!mGameMainController.IsTipShow)
@@ -95,6 +99,7 @@ public abstract partial class GameSceneManagerBase : LumoSceneManagerBase
         base.PlayEnd();
         if (SceneName == "")
             return;
+        Analytics.EndActivitiesTimeCountNotWithPara(TimedEventName);
         Log.Warning($"playEnd -> {TimedEventName}");
     }
 
@@ -113,6 +118,7 @@ public abstract partial class GameSceneManagerBase : LumoSceneManagerBase
         mRecordedActivitiesTimeCount = true;
         if (SceneName == "")
             return;
+        Analytics.ActivitiesTimeCountNotWithPara(TimedEventName);
         Log.Warning($"playUpdate -> {TimedEventName}");
     }
 
@@ -146,6 +152,7 @@ public abstract partial class GameSceneManagerBase : LumoSceneManagerBase
     static void ReportVisit(string eventName, Dictionary<string, object?> parameters)
     {
         parameters["Session_Number"] = $"{GameData.SharedData.SessionNumber}";
+        Analytics.ActivitiesNumberCount(eventName, parameters);
     }
 
     Dictionary<string, object?> DescribeVisit()

@@ -57,6 +57,7 @@ public static class MainLevel
         Entity corner = root.Child("App Shelf").Anchored(Side.BottomRight, -14, 26).Panel(UiDepth.AppShelf);
         Entity shelf = corner.Child("Button_MoreApps").WithTag("MoreApps_AppShelf");
         shelf.At(GameMainController.AppShelfHiddenPosition);
+        shelf.Child(LumoAppShelfFadeDisplay.Template).With(new PressSwell(), new ClickSound());
 
         Entity screen = root.Child("Screen Root").WithTag("Screen_Root").Panel(UiDepth.Screen);
         screen.Child("Screen Mask").Curtain(Color.White).With(new LumoUIScreenMask());
