@@ -24,6 +24,7 @@ public sealed partial class GameMainController
             if (value == MusicIsOn)
                 return;
             LumoGlobalDefs.Settings_MusicIsOn = value;
+            mDressController?.DressSoundEffectDisabled = !value;
             if (value)
                 MusicSource.Play();
             else

@@ -21,7 +21,8 @@ public sealed partial class GameMainController
     GameSceneId mWillEnteredSceneId,
         mCurSceneID;
     int mEnterSceneCount;
-    bool mSceneTransitionIsPlaying;
+    bool mSceneTransitionIsPlaying,
+        mBasicDressStartPrepared;
 
     // Each is set by a scene's report and cleared by the switch that waits for it.
     bool mOldSceneDidExit,
@@ -128,6 +129,8 @@ public sealed partial class GameMainController
         DismissOldScene();
         if (GamePluginManager.ShareManager.ShouldCleanAssetsAfterSceneExited)
             yield return Run(LumoGlobalDefs.CleanUnusedAssets());
+        if (!mBasicDressStartPrepared)
+            yield return Wait.For(PrepareBasicDress());
         ScreenFadeMask(Color.Clear, 0);
         mGesturePanel.ResetShowedGestureTypes(null);
 
@@ -160,6 +163,17 @@ public sealed partial class GameMainController
     }
 
     void transitionNum(int pCurNum) => transitionScreen?.ShowPercent(pCurNum);
+
+    Steps PrepareBasicDress()
+    {
+        mBasicDressStartPrepared = true;
+        LumoDressController dress = LumoDressController.SharedController;
+        dress.PrepareDressDatas();
+        yield return Wait.Until(() => dress.AllsDressDataPrepareIsReady);
+        dress.SetDressCharacter(SceneCharacterTrans, GameData.SharedData.CharacterRootBoneName);
+        dress.PrepareBasicDress();
+        yield return Wait.Until(() => dress.AllBasicDressPrepareIsReady);
+    }
 
     void DismissOldScene()
     {

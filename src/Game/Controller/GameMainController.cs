@@ -8,6 +8,8 @@ public sealed partial class GameMainController : Component, ILumoSceneManagerCon
     GameStatus mGameStatus;
     GameData? mData;
     GamePluginManager? mPluginManager;
+    LumoDressController? mDressController;
+    ParticleEmitter mSceneMainCharacterSuitEffect = null!;
     float mGameTime;
 
     enum GameStatus
@@ -128,6 +130,7 @@ public sealed partial class GameMainController : Component, ILumoSceneManagerCon
         SceneCharacterTrans.Require<ClipPlayer>().PlaysAutomatically = true;
         SceneCharacterMainBoneTrans = Entity.Named("puppy Pelvis");
         SceneMainCamera = Entity.Tagged(Camera.MainTag).Require<Camera>();
+        mSceneMainCharacterSuitEffect = Entity.Tagged("Scene_Character_ParticleEffect").Require<ParticleEmitter>();
         mGesturePanel = Entity.Tagged("UIPanel_GestureIcon").Require<GameGesturePanel>();
         MainScreenMask = ScreenRootTrans.GetBelow<LumoUIScreenMask>()!;
 
@@ -174,5 +177,7 @@ public sealed partial class GameMainController : Component, ILumoSceneManagerCon
         mPluginManager = GamePluginManager.ShareManager;
         mPluginManager.Init();
         LumoAdRewardController.SharedController.InitAdReward();
+        mDressController = LumoDressController.SharedController;
+        mDressController.MainCharacterSuitEffect = mSceneMainCharacterSuitEffect;
     }
 }

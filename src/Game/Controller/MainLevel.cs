@@ -18,6 +18,9 @@ public static class MainLevel
     static void Build()
     {
         new Entity("Main Controller").With(new Speaker(), new GameMainController()).Child("Gestures");
+        new Entity("Dress Controller").With(
+            new LumoDressController { LightEffectTemplate = PuppyEffects.Sparkle, ShadowTemplate = PuppyEffects.Shadow }
+        );
         BuildStage(new Entity("Scene Root").WithTag("Scene_Root"));
         BuildUi(new Entity("UI Root").WithTag("UI_Root").UiRoot(CameraOrder.Ui));
     }
@@ -45,6 +48,7 @@ public static class MainLevel
             }
         );
         character.Child("puppy").WithTag("Player").Model("puppy");
+        character.Child(PuppyEffects.Suit).WithTag("Scene_Character_ParticleEffect");
     }
 
     static void BuildUi(Entity root)

@@ -15,7 +15,7 @@ public sealed class TransitionScreen : Component
         {
             root.UiRoot(CameraOrder.Transition, Layer.Transition).Stays = true;
             root.Child("Background").Picture("transition_bg").Touchable();
-            root.Child("Confetti").At(0, -60).With(Confetti());
+            root.Child("Twinkles").With(Twinkles());
             root.Child("Puppy").At(0, 62).Sprite("icon_puppy", 3).Bobbing(0, 26, .28f).Swaying(7, .56f);
 
             Entity bar = root.Child("Bar").At(0, -72).Sprite("progress_track", 2).Sized(BarWidth + 36, 64);
@@ -54,24 +54,22 @@ public sealed class TransitionScreen : Component
     public void FadeOutBy(float seconds) =>
         Entity.TweenValue(1, Faint, FadeSeconds, SetAlpha).Delayed(seconds - FadeSeconds);
 
-    static ParticleEmitter Confetti() =>
-        new("fx_heart", "fx_star", "fx_paw", "fx_sparkle")
+    static ParticleEmitter Twinkles() =>
+        new("fx_sparkle")
         {
             PlaysOnStart = true,
             Loops = true,
             Duration = 1,
-            Rate = 26,
-            Burst = 10,
+            Rate = 40,
             Depth = 1,
-            Radius = (330, 420),
-            Speed = (110, 220),
-            Gravity = -40,
-            Lifetime = (1, 1.6f),
-            Size = (36, 66),
-            Rotation = (-25, 25),
-            Spin = (-50, 50),
+            Area = new(Screen.Size.X, Screen.Size.Y - 160, 0),
+            Speed = (20, 50),
+            Cone = 20,
+            Lifetime = (.5f, .9f),
+            Size = (34, 72),
+            Spin = (-90, 90),
             SizeOverLife = ParticleEmitter.Pop,
-            Colors = [Color.White, Color.Hex(0xFFE27A), Color.Hex(0xFF8FC0), Color.Hex(0x9FE3FF)],
+            Colors = [Color.White, Color.White, Color.Hex(0xFFF0A0)],
         };
 
     void SetAlpha(float alpha) => Entity.Require<Panel>().Alpha = alpha;

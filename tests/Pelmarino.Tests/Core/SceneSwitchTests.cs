@@ -1,0 +1,164 @@
+using static Pelmarino.Game.GameSceneId;
+using static Pelmarino.Tests.TinyScene;
+
+namespace Pelmarino.Tests;
+
+public class SceneSwitchTests
+{
+    [Fact]
+    public void The_old_scene_is_gone_before_the_new_one_is_built_and_the_stage_is_put_back()
+    {
+        using Player player = Launch();
+        player.Tap("Map");
+        WaitFor(player, Map);
+
+        Assert.Equal(
+            "Main InitBackground, Main InitContent, Main InitUI, Main PlayStart, "
+                + "Main CleanUI, Main CleanContent, Main CleanBackground, Main Clean, "
+                + "Map InitBackground, Map InitContent, Map InitUI, Map PlayStart",
+            string.Join(", ", Life)
+        );
+        Assert.Equal(43 - 10, Controller.SceneMainCamera.FieldOfView);
+        Assert.Equal(Vector3.UnitY, Controller.SceneContentRootTrans.LocalPosition);
+        Assert.Single(Controller.SceneUIRootTrans.GetAllBelow<GameUISwitchSpriteIDButton>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_transition_screen_swallows_touches_and_counts_up_to_100_before_the_scene_plays()
+    {
+        using Player player = Launch();
+        player.Tap("Map");
+        Entity screen = player.WaitFor("UI Root (2D) - Transition(Clone)");
+        List<int> shown = [];
+        player.WaitUntil(() =>
+        {
+            if (!screen.Exists())
+                return true;
+            shown.Add(int.Parse(screen.GetBelow<Label>()!.Text.TrimEnd('%')));
+            Assert.All(
+                [new(1), Screen.Size - Vector2.One],
+                corner => Assert.Same(screen, Input.UiAt(corner)?.Entity.Root)
+            );
+            Assert.DoesNotContain("Map PlayStart", Life);
+            return false;
+        });
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.InRange(shown[0], 0, 3);
+        Assert.Equal(100, shown[^1]);
+        Assert.InRange(shown.CountBy(percent => percent).MaxBy(pair => pair.Value).Key, 50, 89);
+    }
+
+    [Fact]
+    public void A_scene_that_dresses_a_copy_plays_behind_the_screen_and_holds_it()
+    {
+        using Player player = Launch();
+        Controller.CopyDressStartPrepared = false;
+        player.Tap("Clinic");
+        player.Wait(8);
+        Assert.Contains("Clinic PlayStart", Life);
+        Assert.False(Player.CanTouch(Entity.Named("Map")));
+
+        Controller.CopyDressStartPrepared = true;
+        WaitFor(player, Clinic);
+        Assert.True(Player.CanTouch(Entity.Named("Map")));
+    }
+
+    [Fact]
+    public void A_scene_leaves_once_whatever_it_is_asked_meanwhile()
+    {
+        using Player player = Launch();
+        TinyScene cover = Current;
+        player.Press("Map");
+        player.SetKey(Key.Back, true);
+        player.Game.Input.SetKey(Key.Back, false);
+        player.Release();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            cover.EnterGameScene(Clinic);
+            Controller.WillSwitchNextScene(Park);
+            cover.PlayEnd();
+            player.Step();
+        }
+        WaitFor(player, Map);
+
+        Assert.Empty(cover.Heard);
+        Assert.Equal(Main, Controller.PreSceneID);
+        Assert.Single(Life, "Main CleanUI");
+        Assert.Single(player.Host.LogLines, line => line.StartsWith("playEnd -> "));
+        Assert.Null(Entity.FindComponent<TransitionScreen>());
+    }
+
+    [Fact]
+    public void Leaving_in_the_first_frame_of_play_starts_a_whole_new_switch()
+    {
+        using Player player = Launch();
+        player.Tap("Map");
+        player.WaitUntil(() => Life.Contains("Map PlayStart"));
+        Current.EnterGameScene(Park);
+        player.Wait(.5f);
+        Assert.False(Controller.SceneSwitchTransitionFinished);
+        WaitFor(player, Park);
+        Assert.Null(Entity.FindComponent<TransitionScreen>());
+    }
+
+    [Fact]
+    public void The_history_is_cut_back_on_a_return_and_leads_the_way_back()
+    {
+        using Player player = Launch();
+        GoBack(to: Map);
+        Assert.Equal([Map], Controller.PassedSceneIds);
+        Visit(player, Feed, Bedroom, PaintGame);
+        GoBack(to: Bedroom);
+        Assert.Equal([Map, Feed, Bedroom], Controller.PassedSceneIds);
+        Visit(player, Map);
+        Assert.Equal([Map], Controller.PassedSceneIds);
+
+        void GoBack(GameSceneId to)
+        {
+            Controller.WillReturnPrevScene();
+            Current.PlayEnd();
+            WaitFor(player, to);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, true, Map, Race, Map)]
+    [InlineData(true, false, Map, Race, Map)]
+    [InlineData(false, false, Map, Main, Map, Park, Map)]
+    [InlineData(true, true, Map, Park, Map, Feed, Map)]
+    public void Rating_is_offered_after_two_activities_or_after_a_race_on_a_later_day(
+        bool isOffered,
+        bool isFirstOpening,
+        params GameSceneId[] visits
+    )
+    {
+        using Player player = Launch();
+        GameData.SharedData.IsFirstOpenGame = isFirstOpening;
+        Visit(player, visits);
+        Assert.Equal(isOffered, GameData.SharedData.CanShowRetausPopup);
+    }
+
+    [Fact]
+    public void A_scene_that_is_missing_ends_the_game_with_its_name()
+    {
+        using Player player = Launch();
+        player.ExpectsFaults = true;
+        Resources.Register(new Template("scene_manager_map", _ => { }));
+        player.Tap("Map");
+        player.WaitUntil(() => player.Game.QuitRequested);
+        Assert.Contains("scene_manager_map", player.Game.FatalError);
+    }
+
+    [Fact]
+    public void Loading_the_empty_level_keeps_the_stage_and_the_controller()
+    {
+        using Player player = Launch();
+        var set = new Entity("Set");
+        Levels.Load("Empty");
+        player.Tap("Map");
+        WaitFor(player, Map);
+        Assert.False(set.Exists());
+        Assert.True(Controller.SceneCharacterTrans.Exists());
+    }
+}
