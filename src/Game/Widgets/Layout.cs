@@ -20,12 +20,8 @@ public static class Layout
     {
         /// <summary>A sprite that can be touched and clicks. It has no handler and no pressed look yet.</summary>
         /// <param name="touchSize">The sprite without its shadow, unless it is given.</param>
-        public Entity ButtonFace(string name, string sprite, int depth = 5, Vector2? touchSize = null)
-        {
-            Entity button = parent.Child(name).Sprite(sprite, depth);
-            Vector2 size = touchSize ?? button.Require<Widget>().Size - new Vector2(ShadowMargin);
-            return button.Touchable(size.X, size.Y).With(new ClickSound());
-        }
+        public Entity ButtonFace(string name, string sprite, int depth = 5, Vector2? touchSize = null) =>
+            TouchableSprite(parent.Child(name), sprite, depth, touchSize).With(new ClickSound());
 
         /// <summary>A button that reaches its scene's <c>ProcessButtonClick</c> once the scene has hooked it.</summary>
         public Entity IdButton(string name, string sprite, GameButtonId id, int depth = 5, Vector2? touchSize = null) =>
@@ -33,11 +29,8 @@ public static class Layout
 
         /// <summary>A button with an id and two pictures. It clicks even while the sound is off, if it is the sound switch.</summary>
         public Entity SwitchButton(string name, string onSprite, string offSprite, GameButtonId id, int depth = 5) =>
-            parent
-                .Child(name)
-                .Sprite(onSprite, depth)
+            TouchableSprite(parent.Child(name), onSprite, depth, null)
                 .With(
-                    new BoxCollider { Size = new(Resources.Sprite(onSprite)!.Size - new Vector2(ShadowMargin), 0) },
                     new ClickSound { AlwaysSounds = id == GameButtonId.Common_Music },
                     new GameUISwitchSpriteIDButton
                     {
@@ -131,5 +124,12 @@ public static class Layout
                     Wrap = WrapMode.PingPong,
                 }
             );
+    }
+
+    static Entity TouchableSprite(Entity entity, string sprite, int depth, Vector2? touchSize)
+    {
+        entity.Sprite(sprite, depth);
+        Vector2 size = touchSize ?? entity.Require<Widget>().Size - new Vector2(ShadowMargin);
+        return entity.Touchable(size.X, size.Y);
     }
 }
