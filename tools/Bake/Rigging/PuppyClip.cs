@@ -43,12 +43,17 @@ public sealed class PuppyClip(string name, Wrap wrap, IReadOnlyList<(float Time,
         for (int link = 0; link < 3; link++)
             pose.Turn(Bone.Tail + link).Z += Swing(WagHertz, time, -link * .13f) * 16 * pose[Dial.Wag];
 
-        float blinkPeriod = Length / Max(1, Round(Length / BlinkEvery));
-        if (Length >= BlinkEvery / 2)
-            pose[Dial.Shut] = Max(pose[Dial.Shut], Smooth(.12f, .03f, Abs(time % blinkPeriod - blinkPeriod * .8f)));
-
+        pose[Dial.Shut] = Max(pose[Dial.Shut], Blink(time));
         TrailEars(pose, Keyed(time - EarLagSeconds), wrap == Wrap.Loop ? 1 : Smooth(Length, Length - .15f, time));
         return pose;
+    }
+
+    float Blink(float time)
+    {
+        float period = Length / Max(1, Round(Length / BlinkEvery));
+        float moment = (Floor(time / period) + .8f) * period;
+        bool lidsAreBusy = Max(Keyed(moment - .25f)[Dial.Shut], Keyed(moment + .25f)[Dial.Shut]) > .45f;
+        return Length < BlinkEvery / 2 || lidsAreBusy ? 0 : Smooth(.11f, .04f, Abs(time - moment));
     }
 
     static void TrailEars(Pose pose, Pose earlier, float strength)

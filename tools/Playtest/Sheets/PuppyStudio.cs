@@ -64,7 +64,7 @@ public sealed class PuppyStudio : IDisposable
     public Pixels Photo(float turn, float distance = 2.45f)
     {
         Puppy.Turned(0, -turn, 0);
-        Vector3 target = Puppy["doll"].Position with { Y = distance * .135f };
+        Vector3 target = Puppy["doll"].Position * new Vector3(1, .8f, 1) + Vector3.UnitY * distance * .135f;
         camera.Entity.At(target + new Vector3(0, .16f, 1) * distance).LookAt(target);
         player.Step();
         Pixels screen = player.Look();

@@ -17,7 +17,7 @@ public sealed class PartyHat() : Garment(Category.Headgear, new Item("party_hat"
     {
         Shape cone = Cone(OnHead(0, .44, 0), .19f, OnHead(0, .83, 0), .02f)
             .Within(Plane(OnHead(0, .43, 0), V(0, -1, 0)), .02f);
-        Shape ruff = Ball(V(.185, .495, 0), .052f).Around(12, .015f).Moved(HeadCentre);
+        Shape ruff = Ball(V(.185, .47, 0), .052f).Around(12, .015f).Moved(HeadCentre);
         Shape bobble = Pompom(OnHead(0, .86, 0), V(.03, .03, .03), .032f, 12);
         return
         [
