@@ -39,7 +39,8 @@ sealed class BareSdk : IMusicSwitch
     /// <summary>Sends messages to the hub as the native half would, all in one frame.</summary>
     public static void Tell(Player player, params string[] messages) => Send(player, nameof(QarnEventSystem), messages);
 
-    public static void TellPlugins(Player player, params string[] messages) => Send(player, KVPCore.ObjectName, messages);
+    public static void TellPlugins(Player player, params string[] messages) =>
+        Send(player, KVPCore.ObjectName, messages);
 
     /// <summary>Takes the game to the background for a while.</summary>
     public static void GoAway(Player player, int seconds)

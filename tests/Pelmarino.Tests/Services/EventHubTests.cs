@@ -24,13 +24,18 @@ public class EventHubTests
     [Fact]
     public void Interstitial_locations_are_reported_in_their_order_and_under_any_name()
     {
-        using Player player = Start("""{"locationMgr":{"locations":{"sessionStart":0, "z\"\\":0, "moreApps":0, "a":0}}}""");
+        using Player player = Start(
+            """{"locationMgr":{"locations":{"sessionStart":0, "z\"\\":0, "moreApps":0, "a":0}}}"""
+        );
         List<string> heard = [];
         Hub.onLocationLoadedEvent += (location, attributes) => heard.Add($"{location} {attributes}");
         Hub.onLocationFailedEvent += (location, error) => heard.Add($"{location} {error}");
         TellPlugins(player, """OnInterstitialLoaded {"loaded":true}""", "OnInterstitialLoaded nonsense");
 
-        Assert.Equal(["z\"\\ 2", "a 2", "z\"\\ KVP Interstitial failed to load.", "a KVP Interstitial failed to load."], heard);
+        Assert.Equal(
+            ["z\"\\ 2", "a 2", "z\"\\ KVP Interstitial failed to load.", "a KVP Interstitial failed to load."],
+            heard
+        );
         Assert.Equal("z\"\\,a,sessionStart,moreApps", QARNMgr.Instance.GetLocationManagerService()!.GetLocations());
     }
 
@@ -69,7 +74,11 @@ public class EventHubTests
     [Theory]
     [InlineData("OnRewardedAdShouldReward", "OnRewardedAdDidClose", true)]
     [InlineData("OnRewardedAdDidClose", "OnRewardedAdShouldNotReward", false)]
-    public void A_reward_is_announced_once_when_both_close_and_result_have_come(string first, string second, bool reward)
+    public void A_reward_is_announced_once_when_both_close_and_result_have_come(
+        string first,
+        string second,
+        bool reward
+    )
     {
         using Player player = Start();
         List<bool> rewards = [];

@@ -85,7 +85,9 @@ public class PromotionTests
         using Player player = Start(
             $$$"""
             {"promotionStand":{"entries":[
-              {{{string.Concat(pictures.Select(name => $$"""{"picture":"{{server.Address}}/{{name}}.png", "link":"file:///bin/sh"},"""))}}}
+              {{{string.Concat(
+                pictures.Select(name => $$"""{"picture":"{{server.Address}}/{{name}}.png", "link":"file:///bin/sh"},""")
+            )}}}
               {"picture":"file://{{{HeadlessHost.BakedContent}}}/textures/promotions/pond@2x.png"},
               {"picture":"promotions/pond", "link":"https://example.com/last"}]}}
             """

@@ -11,7 +11,9 @@ public class SdkStartTests
     [InlineData(null)]
     [InlineData("not JSON")]
     [InlineData("""{"locationMgr":[], "crossPromotion":{"entries":[1, {"picture":7}]}, "promotionStand":"x"}""")]
-    public void The_sdk_gets_ready_and_shows_nothing_with_the_shipped_configuration_or_a_broken_one(string? configuration)
+    public void The_sdk_gets_ready_and_shows_nothing_with_the_shipped_configuration_or_a_broken_one(
+        string? configuration
+    )
     {
         using Player player = Start(configuration);
         player.Wait(.1f);
@@ -27,7 +29,10 @@ public class SdkStartTests
     [Theory]
     [InlineData("OnConsentProcessDone", OpenAdOver)]
     [InlineData("OnOpenAdClosed", "OnConsentProcessDone")]
-    public void Without_the_native_start_it_is_ready_only_after_both_steps_and_again_after_a_resume(string first, string last)
+    public void Without_the_native_start_it_is_ready_only_after_both_steps_and_again_after_a_resume(
+        string first,
+        string last
+    )
     {
         using Player player = Start(configuration: "");
         TellPlugins(player, first, """CloseLoadingScreen {"result":false}""");
@@ -99,7 +104,8 @@ public class SdkStartTests
         using Player player = Start($$"""{"deniedPermissions":["{{Camera}}"]}""");
         AndroidPermissionsWrapper permissions = AndroidPermissionsWrapper.Instance!;
         List<string> answers = [];
-        permissions.OnRequestPermissionsResultEvent += (names, granted) => answers.Add(string.Join(' ', names.Zip(granted)));
+        permissions.OnRequestPermissionsResultEvent += (names, granted) =>
+            answers.Add(string.Join(' ', names.Zip(granted)));
         Assert.False(permissions.CheckSelfPermission(Storage));
 
         permissions.RequestPermissions([Storage, Camera]);
@@ -119,7 +125,10 @@ public class SdkStartTests
         Bridge.ActivitiesNumberCountNotWithPara("Played");
         player.Restart();
         var (consent, audience) = (QARNMgr.Instance.GetConsentService()!, QARNMgr.Instance.GetAudience()!);
-        Assert.Equal((ConsentType.PA, QARNAudienceMode.MIXED_UNKNOWN), (consent.GetConsent(), audience.GetAudienceMode()));
+        Assert.Equal(
+            (ConsentType.PA, QARNAudienceMode.MIXED_UNKNOWN),
+            (consent.GetConsent(), audience.GetAudienceMode())
+        );
 
         audience.SetBirthYear(player.Host.Now.Year - 5);
         Assert.Equal((ConsentType.UA, QARNAudienceMode.CHILDREN), (consent.GetConsent(), audience.GetAudienceMode()));
