@@ -2,11 +2,9 @@ using static Pelmarino.Bake.Models.Maths;
 
 namespace Pelmarino.Bake.Models;
 
-/// <summary>Bakes the chooser's six portraits, "puppy_portrait_1" to "puppy_portrait_6": head and shoulders.</summary>
+/// <summary>Bakes each puppy's head and shoulders: a portrait for the chooser, and a close-up for the button that opens it.</summary>
 public sealed class PortraitRule : IBakeRule
 {
-    const int Size = 200;
-
     /// <summary>Each puppy's way of saying hello: how its head tilts, and how wide it grins.</summary>
     static readonly (float Tilt, float Grin)[] Greetings =
     [
@@ -26,11 +24,17 @@ public sealed class PortraitRule : IBakeRule
             new(
                 "atlases/portraits",
                 ["tools/Bake/Puppy/PortraitRule.cs", "tools/Bake/Rigging", .. Breed.Inputs, .. Snapshot.Inputs],
-                output => PackedAtlas.Pack(Breeds.All.Select(Portrait)).WriteTo(output, "portraits")
+                output => PackedAtlas.Pack(Breeds.All.SelectMany(Portraits)).WriteTo(output, "portraits")
             ),
         ];
 
-    static SpritePicture Portrait(Breed breed)
+    static SpritePicture[] Portraits(Breed breed) =>
+        [
+            Portrait($"puppy_portrait_{breed.Number}", breed, 200, (V(0, 1.17, .3), 1.66f)),
+            Portrait($"puppy_map_select_bg_btn_{breed.Number:00}", breed, 200, (V(0, 1.17, .3), 1.66f)),
+        ];
+
+    static SpritePicture Portrait(string name, Breed breed, int size, (Vector3, float) frame)
     {
         var (tilt, grin) = Greetings[breed.Number - 1];
         var pose = new Pose
@@ -43,14 +47,14 @@ public sealed class PortraitRule : IBakeRule
         };
         pose.Turn(Bone.Head) = V(-3, 0, tilt);
         pose.Grow(Bone.Tail) = -.9f;
-        var snapshot = new Snapshot(Yaw: 12, Pitch: 4) { Frame = (V(0, 1.17, .3), 1.66f), Posture = new(pose) };
-        Painting picture = snapshot.Take(breed.Figures(), Snapshot.Pixels(Size));
+        var snapshot = new Snapshot(Yaw: 12, Pitch: 4) { Frame = frame, Posture = new(pose) };
+        Painting picture = snapshot.Take(breed.Figures(), Snapshot.Pixels(size));
         for (int i = picture.Pixels.Length * 3 / 4; i < picture.Pixels.Length; i++)
             picture.Pixels[i].W *= Smooth(
                 .472f,
                 .466f,
                 Vector2.Distance(new Vector2(i % picture.Size, i / picture.Size) / picture.Size, BustCentre)
             );
-        return Snapshot.Sprite($"puppy_portrait_{breed.Number}", picture);
+        return Snapshot.Sprite(name, picture);
     }
 }

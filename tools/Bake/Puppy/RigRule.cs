@@ -1,3 +1,5 @@
+using SharpGLTF.Schema2;
+
 namespace Pelmarino.Bake.Models;
 
 /// <summary>Bakes the bare rig with all its clips. The body, ears and tail are dress items, so no clip sculpts anything.</summary>
@@ -17,8 +19,13 @@ public sealed class RigRule : IBakeRule
     static byte[] Rig(ClipBook book)
     {
         var glb = new GlbWriter();
-        var joints = glb.AddSkeleton();
-        foreach (PuppyClip clip in book.Clips.OrderBy(clip => clip.Name != DefaultClip))
+        AddClips(glb, glb.AddSkeleton(), book.Clips.OrderBy(clip => clip.Name != DefaultClip));
+        return glb.ToBytes();
+    }
+
+    public static void AddClips(GlbWriter glb, Node[] joints, IEnumerable<PuppyClip> clips)
+    {
+        foreach (PuppyClip clip in clips)
         {
             Placement[] Track(int joint) =>
                 [
@@ -35,6 +42,5 @@ public sealed class RigRule : IBakeRule
                 joints.Select((node, i) => (node, Track(i)))
             );
         }
-        return glb.ToBytes();
     }
 }
