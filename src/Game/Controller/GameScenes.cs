@@ -15,8 +15,11 @@ public static class GameScenes
 {
     public static readonly IReadOnlyList<GameSceneData> All =
     [
-        new(GameSceneId.Main, "scene_manager_main"),
-        new(GameSceneId.Map, "scene_manager_map"),
+        new(GameSceneId.Main, "scene_manager_main") { Templates = [CoverLayout.Manager] },
+        new(GameSceneId.Map, "scene_manager_map")
+        {
+            Templates = [MapLayout.Manager, InvitationLayout.Template, RateUsLayout.Template],
+        },
         new(GameSceneId.Dress, "scene_manager_dress"),
         new(GameSceneId.Photo, "scene_manager_photo"),
         new(GameSceneId.Feed, "scene_manager_feed"),

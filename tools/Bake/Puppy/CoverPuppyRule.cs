@@ -24,7 +24,7 @@ public sealed class CoverPuppyRule : IBakeRule
                 .. clipFiles,
                 .. collarInputs,
                 .. Breed.Inputs,
-                .. GlbWriter.Inputs,
+                .. DressFiles.Inputs,
             ],
             output => Write(output, collar, new(sources, clipFiles))
         );
@@ -45,7 +45,7 @@ public sealed class CoverPuppyRule : IBakeRule
             glb.SetMesh(
                 glb.AddNode($"cover_{part}", Placement.At(default)),
                 mesh.Transformed(Matrix4x4.CreateScale(Skeleton.Scale)),
-                DressFiles.Shader,
+                part == "collar" ? DressFiles.ClothShader : DressFiles.FurShader,
                 $"{Name}_{part}",
                 joints
             );

@@ -1,3 +1,5 @@
+using LumoCommon.GlobalCommon;
+using LumoCommon.SceneManagement;
 using static Pelmarino.Game.GameButtonId;
 
 namespace Pelmarino.Playtest;

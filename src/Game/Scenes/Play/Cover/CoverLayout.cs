@@ -23,7 +23,14 @@ public static class CoverLayout
                 .Child("Rays")
                 .Sprite("rays", 1)
                 .Sized(430, 430)
-                .With(new TurnMotion(0, -360) { Duration = 40, Ease = Ease.Linear, Wrap = WrapMode.Loop });
+                .With(
+                    new TurnMotion(0, -360)
+                    {
+                        Duration = 40,
+                        Ease = Ease.Linear,
+                        Wrap = WrapMode.Loop,
+                    }
+                );
             start.Child("Pulse").Pulsing(1.07f, .7f).IdButton("Button_Start", "btn_start", GameButtonId.Main_Start);
             start.Twinkles(280, 280, 3, 44, 6);
 
@@ -37,11 +44,7 @@ public static class CoverLayout
         puppy =>
         {
             puppy.Model("cover_puppy").ScaleFrom(.01f, .6f, Ease.OutBack);
-            puppy["doll"]
-                .Child("Shadow")
-                .Turned(90, 0, 0)
-                .Scaled(.5f, 1.15f)
-                .With(new SpriteRenderer { Sprite = Resources.Sprite("fx_shadow") });
+            puppy["doll"].Child(PuppyEffects.Shadow);
         }
     );
 

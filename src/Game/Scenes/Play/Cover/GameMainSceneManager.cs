@@ -52,7 +52,7 @@ public sealed class GameMainSceneManager : GameSceneManagerBase
             return true;
         if (mPlayStatus != PlayStatus.Play)
             return false;
-        Runtime.Current.Quit();
+        Runtime.Current.RequestQuit();
         return true;
     }
 

@@ -29,7 +29,11 @@ public sealed class GameInvitationController : Component
         if (PopupIsProcessing)
             yield break;
         HadShowInvitation = true;
-        Entity popup = ScreenPopup.Open(mPopupObjectPrefabs, OnPopupButtonClicked, () => mPopupTransition?.IsShowed == true);
+        Entity popup = ScreenPopup.Open(
+            mPopupObjectPrefabs,
+            OnPopupButtonClicked,
+            () => mPopupTransition?.IsShowed == true
+        );
         mPopupTransition = popup.Require<LumoUITransitionPlayer>();
         mPopupTransition.Appear();
         yield return Wait.Until(() => mPopupTransition.IsHided);

@@ -52,7 +52,8 @@ public sealed partial class GameMapSceneManager
             yield break;
 
         // The paint game can be opened from any scene, so it returns to the middle of the map.
-        GameUISpriteIDButton? place = left == GameSceneId.PaintGame ? null : mButtonDicts.GetValueOrDefault(ButtonOf(left));
+        GameUISpriteIDButton? place =
+            left == GameSceneId.PaintGame ? null : mButtonDicts.GetValueOrDefault(ButtonOf(left));
         Panel.At(GetTransitionPos(place, ZoomScale)).Scaled(ZoomScale);
         if (Action)
             yield return Wait.For(SceneTransAnimation(left == GameSceneId.Park ? ParkZoomSeconds : ZoomSeconds));

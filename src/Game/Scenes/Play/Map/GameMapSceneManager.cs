@@ -180,7 +180,11 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
 
     void Visit(GameSceneId scene)
     {
-        GameMainController.ActivitiesNumberCount("Map_Scene_Clicks", "Scene_Name", $"{Data.mSceneName[scene]}_unlocked");
+        GameMainController.ActivitiesNumberCount(
+            "Map_Scene_Clicks",
+            "Scene_Name",
+            $"{Data.mSceneName[scene]}_unlocked"
+        );
         if (scene == GameSceneId.Home)
             showHomePopup();
         else if (scene == GameSceneId.Race && Data.mFeedStarCount < RaceStarCount)

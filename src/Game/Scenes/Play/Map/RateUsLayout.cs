@@ -13,7 +13,10 @@ public static class RateUsLayout
             popup.Child("Picture").At(0, 104).Sprite("rate_us", 1).Twinkles(500, 200, 2.5f, 36, 2);
             popup.Child("Message").At(0, -68).Paragraph(Localization.Get("txt_rate_message"), 660, 70);
 
-            var reminder = popup.Child("Reminder").At(48, -154).Text(Localization.Get("txt_rate_remind"), 32, Layout.Ink, depth: 3);
+            var reminder = popup
+                .Child("Reminder")
+                .At(48, -154)
+                .Text(Localization.Get("txt_rate_remind"), 32, Layout.Ink, depth: 3);
             popup
                 .Child("Switch")
                 .At(-reminder.Require<Label>().NaturalWidth / 2 - 6, -154)
