@@ -13,13 +13,15 @@ public sealed class Beef : PropMaker
     /// <summary>It leans on the bowl's far side, to show its face.</summary>
     static readonly Vector3 Lean = V(17, 0, 0);
 
-    static readonly Vector3 Bone = V(.034, 0, .012);
+    static readonly Vector3 Marrow = V(.034, 0, .012);
     static readonly Shape[] Bites = [Bite(V(.035, 0, -.05), .052f), Bite(V(-.05, 0, -.025), .062f)];
 
     static readonly Shape Cut = Union(
         [Drum(V(.025, 0, .004), .06f, .2f, 0), Drum(V(-.045, 0, -.01), .044f, .2f, 0)],
         .025f
     );
+
+    public override string PuppyClips => "feed";
 
     public override IEnumerable<Prop> Make(ClipBook puppy)
     {
@@ -32,8 +34,14 @@ public sealed class Beef : PropMaker
             .Jiggle(steak, Lands, .3)
             .Tugged(steak, place, Tugs[0])
             .Tugged(steak, place, Tugs[1])
-            .Swallow(steak, Tugs[2]);
-        food.Dwindle(clip, steak, [Tugs[0] + .1, Tugs[1] + .1], Left);
+            .Gobble(steak, puppy["eat02"], Tugs[2], Marrow);
+        food.Dwindle(clip, steak, Marrow, [Tugs[0] + .1, Tugs[1] + .1], Left);
+        foreach (var (i, time) in Tugs[..2].Index())
+        {
+            Shape torn = Pompom(default, V(.018, .002, .012), .012f, 6);
+            PropPart morsel = food.Add($"morsel_{i}", default, new Piece(torn, 150, Marbling, .35f));
+            clip.Key(morsel, time - 3 * Frame, Mouth, Lean, scale: 0).Gobble(morsel, puppy["eat02"], time + .08);
+        }
         food.Spatter(clip, Mouth, [Lands, .. Tugs], 0xe8565c, 0xfff0e0);
         yield return food;
     }
@@ -47,7 +55,7 @@ public sealed class Beef : PropMaker
             {
                 Cell = .002f,
             },
-            new(Ring(Bone + V(0, .014, .014), .012f, .0055f), 200, 0xfff8ec, .3f),
+            new(Ring(Marrow + V(0, .014, .014), .012f, .0055f), 200, 0xfff8ec, .3f),
         ];
     }
 

@@ -48,8 +48,8 @@ public sealed class DogFood : PropMaker
         Piece[] kinds =
         [
             new(Star(default, .021f), 130, 0xf6c070),
-            new(Heart(default, .018f), 100, 0xd8683c),
-            new(Union([knuckle.Paired(), Cone(V(-.012, 0, 0), .0065f, V(.012, 0, 0), .0065f)], .003f), 130, 0xb0703a),
+            new(Heart(default, .018f), 100, 0xee7444),
+            new(Union([knuckle.Paired(), Cone(V(-.012, 0, 0), .0065f, V(.012, 0, 0), .0065f)], .003f), 130, 0xc07c40),
         ];
         Vector3[] heap =
         [

@@ -11,8 +11,8 @@ public sealed class FriedEgg : PropMaker
     const float Cracks = .76f;
     const float Lands = 1.05f;
 
-    static readonly Vector3 OnRim = V(-.1, BowlRim + .034, .04);
-    static readonly Vector3 Opened = V(-.04, .175, .05);
+    static readonly Vector3 OnRim = V(-.1, BowlRim + .039, .04);
+    static readonly Vector3 Opened = V(-.035, .2, .05);
     static readonly Vector3 Yolk = V(-.008, .008, .018);
 
     static readonly Shape[] Bites =
@@ -22,6 +22,8 @@ public sealed class FriedEgg : PropMaker
         Bite(V(.07, 0, .02), .048f),
         Bite(V(-.078, 0, .01), .048f),
     ];
+
+    public override string PuppyClips => "feed";
 
     public override IEnumerable<Prop> Make(ClipBook puppy)
     {
@@ -36,8 +38,8 @@ public sealed class FriedEgg : PropMaker
             .Jiggle(egg, Lands, .35);
         foreach (double munch in Munches[..6])
             clip.Jiggle(egg, munch, .14);
-        clip.Swallow(egg, Munches[^1]);
-        food.Dwindle(clip, egg, [Munches[0], Munches[2], Munches[3], Munches[5]], Left);
+        clip.Gobble(egg, puppy["eat01"], Munches[^1], Yolk);
+        food.Dwindle(clip, egg, Yolk, [Munches[0], Munches[2], Munches[3], Munches[5]], Left);
         food.Spatter(clip, Mouth - V(0, .015, 0), [Lands, .. Munches], 0xfffdf6, 0xffc22e);
         yield return food;
     }
@@ -46,18 +48,23 @@ public sealed class FriedEgg : PropMaker
     {
         PropPart shell = food.Add("shell", default);
         Vector3 lying = V(0, 0, -90);
-        clip.OnDish(shell, V(0, .042, 0))
+        clip.OnDish(shell, V(0, .047, 0))
             .Toss(shell, .28, .6, OnRim, .06, lying)
             .Toss(shell, .601, Cracks, OnRim, .025)
             .Key(shell, .88, Opened, ease: Ease.Out)
             .PopAway(shell, 1.2);
 
-        Shape whole = Cone(V(0, -.008, 0), .033f, V(0, .017, 0), .026f);
+        Shape whole = Egg(default, V(.037, .048, .037));
         static float Crack(Vector3 p) => (p.Y - .004f * Asin(Sin(Atan2(p.X, p.Z) * 7))) * .7f;
         foreach (int side in (int[])[1, -1])
         {
             Shape half = whole.Without(whole.Inflated(-.004f), .001f).Within(p => -side * Crack(p) - .0006f, .0005f);
-            PropPart part = food.Add(side > 0 ? "tip" : "base", default, shell, new Piece(half, 700, 0xfbd3a6, .3f));
+            PropPart part = food.Add(
+                side > 0 ? "tip" : "base",
+                default,
+                shell,
+                new Piece(half, 900, 0xfbd3a6, .3f) { Cell = .0011f }
+            );
             clip.Key(part, .84).Key(part, .98, V(-.012, side * .026, 0), V(0, 0, side * 42), ease: Ease.Out);
         }
     }

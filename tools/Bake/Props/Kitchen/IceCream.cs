@@ -27,7 +27,7 @@ public sealed class IceCream : PropMaker
         holder.Add(
             "holder",
             default,
-            new Piece(cup.Moved(TreatSpot), 500, 0xb08cf5, .5f),
+            new Piece(cup.Moved(TreatSpot), 500, 0xff7cb4, .5f),
             new Piece(Ball(V(0, .037, .025), .007f).Around(10).Moved(TreatSpot), 500, 0xfff8ee, .5f)
         );
 

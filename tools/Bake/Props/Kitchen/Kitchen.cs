@@ -10,6 +10,8 @@ namespace Pelmarino.Bake.Models.Props;
 /// </summary>
 static class Kitchen
 {
+    const float PuppyYaw = -35;
+
     public const float BowlFloor = .04f;
     public const float BowlRim = .062f;
 
@@ -31,10 +33,10 @@ static class Kitchen
     public static readonly Vector3 ToPuppy = Vector3.Normalize(-BowlSpot);
 
     /// <summary>The puppy's mouth when its nose is down.</summary>
-    public static readonly Vector3 Mouth = ToPuppy * .04f + V(0, .09, 0);
+    public static readonly Vector3 Mouth = ToPuppy * .04f + V(0, .08, 0);
 
     /// <summary>Where a frozen treat stands: at the front of the bowl, clear of the puppy's nose.</summary>
-    public static readonly Vector3 TreatSpot = ToPuppy * -.035f + V(0, BowlFloor, 0);
+    public static readonly Vector3 TreatSpot = ToPuppy * -.025f + V(0, BowlFloor, 0);
 
     /// <summary>The bites and laps that the eating sounds have.</summary>
     public static readonly double[] Munches = Beats(.4, .3, 8);
@@ -43,7 +45,14 @@ static class Kitchen
     public static readonly double[] Tugs = [Eating + .45, Eating + 1.35, Eating + 2.25];
 
     /// <summary>The licks that the sounds of the frozen treats have.</summary>
-    public static readonly double[] Licks = Beats(.45, .6, 4);
+    public static readonly double[] Licks = Beats(.42, .6, 4);
+
+    /// <summary>The inside of the puppy's mouth at a time of the meal.</summary>
+    public static Vector3 MouthIn(PuppyClip eating, double time) =>
+        Vector3.Transform(
+            Grips.At(eating, Bone.Head, Grips.Mouth + V(0, .008, -.032), time - Eating),
+            Euler(V(0, PuppyYaw, 0))
+        ) - BowlSpot;
 
     /// <summary>A prop that the scene puts at the world's origin.</summary>
     public static Prop Standing(string name) => new(name) { Origin = BowlSpot, RestsAtFirstFrame = true };

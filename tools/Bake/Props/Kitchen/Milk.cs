@@ -8,7 +8,7 @@ namespace Pelmarino.Bake.Models.Props;
 public sealed class Milk : PropMaker
 {
     const int White = 0xfffefa;
-    const float Full = BowlRim - .007f;
+    const float Full = BowlRim - .006f;
 
     static readonly Vector3 Spout = V(-.075, .18, .04);
     static readonly Vector3 Splash = V(-.03, BowlFloor, .03);

@@ -11,10 +11,12 @@ public sealed class Sausages : PropMaker
     /// <summary>In the order in which they are eaten.</summary>
     static readonly (double Lands, Vector3 OnDish, Vector3 InBowl, Vector3 Turn)[] Links =
     [
-        (.9, V(-.02, .018, -.042), V(0, .092, .008), V(25, -14, -367)),
-        (.62, V(0, .018, 0), V(.004, .064, -.022), V(20, 8, -360)),
-        (.3, V(.015, .018, .042), V(-.004, .062, .036), V(20, -6, -360)),
+        (.9, V(-.02, .018, -.042), V(0, .092, .008), V(25, -22, -5)),
+        (.62, V(0, .018, 0), V(.004, .064, -.022), V(20, 8, 0)),
+        (.3, V(.015, .018, .042), V(-.004, .062, .036), V(20, -6, 0)),
     ];
+
+    public override string PuppyClips => "feed";
 
     public override IEnumerable<Prop> Make(ClipBook puppy)
     {
@@ -35,7 +37,7 @@ public sealed class Sausages : PropMaker
                 .Toss(link, leaves, lands, inBowl, .055, turn)
                 .Toss(link, lands + .001, lands + .2, inBowl, .022)
                 .Jiggle(link, lands + .2, .2)
-                .Swallow(link, Tugs[i]);
+                .Gobble(link, puppy["eat02"], Tugs[i]);
         }
         food.Spatter(clip, Mouth, Tugs, 0xe8744c, 0xffb89c);
         yield return food;

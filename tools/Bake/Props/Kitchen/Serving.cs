@@ -53,10 +53,37 @@ static class Serving
         clip.Key(part, time).Key(part, time + .1, scale: 1.12).Key(part, time + .25, scale: 0, ease: Ease.In);
 
     /// <summary>Disappears into the puppy's mouth.</summary>
-    public static PropClip Swallow(this PropClip clip, PropPart part, double time, Vector3? mouth = null) =>
+    public static PropClip Swallow(this PropClip clip, PropPart part, double time) =>
         clip.Key(part, time - .06)
-            .Key(part, time + .06, mouth ?? Mouth, scale: .7)
-            .Key(part, time + .14, (mouth ?? Mouth) + ToPuppy * .02f, scale: 0);
+            .Key(part, time + .06, Mouth, scale: .7)
+            .Key(part, time + .14, Mouth + ToPuppy * .02f, scale: 0);
+
+    /// <summary>Is picked up, and dwindles between the puppy's teeth as it lifts its head.</summary>
+    /// <param name="middle">The point of the part that the teeth hold.</param>
+    public static PropClip Gobble(
+        this PropClip clip,
+        PropPart part,
+        PuppyClip eating,
+        double time,
+        Vector3 middle = default
+    )
+    {
+        const int Frames = 16;
+        clip.Key(part, time - 2 * Frame);
+        for (int i = 1; i <= Frames; i++)
+        {
+            double now = time + i * Frame;
+            float size = Smooth(Frames, 4, i) * .9f;
+            clip.Key(
+                part,
+                now,
+                MouthIn(eating, now) - ToPuppy * .028f * size - middle * size,
+                scale: size,
+                ease: Ease.Linear
+            );
+        }
+        return clip;
+    }
 
     /// <summary>Is pulled towards the puppy until a bite comes off, and drops back.</summary>
     public static PropClip Tugged(this PropClip clip, PropPart part, Vector3 place, double time) =>
@@ -93,12 +120,20 @@ static class Serving
     }
 
     /// <summary>Adds the states that a food goes through under one part, each taking over from the last at a bite.</summary>
+    /// <param name="core">A point inside the last of the food, from which the states grow and shrink unseen.</param>
     /// <param name="left">What is left after a number of bites.</param>
-    public static void Dwindle(this Prop food, PropClip clip, PropPart whole, double[] bites, Func<int, Piece[]> left)
+    public static void Dwindle(
+        this Prop food,
+        PropClip clip,
+        PropPart whole,
+        Vector3 core,
+        double[] bites,
+        Func<int, Piece[]> left
+    )
     {
         for (int i = 0; i <= bites.Length; i++)
         {
-            PropPart state = food.Add($"{whole.Name}_{i}", default, whole, left(i));
+            PropPart state = food.Add($"{whole.Name}_{i}", core, whole, left(i));
 
             // A state is at its full size before the last one shrinks, so that no frame falls between the two.
             if (i > 0)
@@ -116,7 +151,7 @@ static class Serving
             PropPart crumb = food.Add(
                 $"crumb_{i}",
                 default,
-                new Piece(Ball(default, .0055f + i % 2 * .002f), 48, colours[i % colours.Length])
+                new Piece(Ball(default, .0065f + i % 2 * .002f), 48, colours[i % colours.Length])
             );
             foreach (var (beat, time) in times.Index())
             {
@@ -136,11 +171,11 @@ static class Serving
 
     /// <summary>Shows a treat off in the hand, and lets it hop to its place on the bowl.</summary>
     public static PropClip Present(this PropClip clip, PropPart treat, Vector3 place) =>
-        clip.Key(treat, 0, Hand - V(0, .07, 0), scale: .8)
-            .Key(treat, .22, turn: V(0, 0, 10), scale: 1, ease: Ease.Pop)
+        clip.Key(treat, 0, Hand - V(0, .05, 0), scale: .8)
+            .Key(treat, .22, Hand + V(0, .01, 0), V(0, 0, 10), scale: 1, ease: Ease.Pop)
             .Key(treat, .45, turn: V(0, 0, -10))
-            .Key(treat, .65, Hand - V(.015, .09, 0), V(0, 0, 8))
-            .Toss(treat, .66, 1.05, place, .05, Vector3.Zero)
+            .Key(treat, .65, Hand - V(.015, .02, 0), V(0, 0, 8))
+            .Toss(treat, .66, 1.05, place, .06, Vector3.Zero)
             .Jiggle(treat, 1.05, .2);
 
     /// <summary>Lets a treat sway away from each lick.</summary>
