@@ -60,7 +60,7 @@ public sealed class DogFood : PropMaker
         Vector3[] nearestFirst = [.. heap.OrderBy(place => (place - Mouth - V(0, .06, 0)).Length())];
         foreach (var (i, place) in heap.Index())
         {
-            PropPart biscuit = food.Add($"biscuit_{i}", default, kinds[i % kinds.Length]);
+            PropPart biscuit = food.Add($"biscuit_{i}", default, kinds[(i + i / 3) % kinds.Length]);
             double falls = .16 + 1.1 * i / heap.Length;
             clip.Key(biscuit, falls - Frame, Spout + Spread(i % 5, 5, .02, i % 3 * .012 - .012), scale: 0)
                 .Key(biscuit, falls, scale: 1)

@@ -33,7 +33,11 @@ public sealed class FeedBowl : PropMaker
         bowl.Add(
             "feed_bowl_001",
             V(0, .03, 0),
-            new Piece(body.Within(p => .104f - Hypot(p.X, p.Z), .002f), 1100, 0x38b4f2, .1f) { Cell = .002f },
+            new Piece(body.Within(p => .104f - Hypot(p.X, p.Z), .002f), 1100, 0x38b4f2, .1f)
+            {
+                Cell = .002f,
+                ShadedBy = _ => 1,
+            },
             new Piece(body.Within(p => Hypot(p.X, p.Z) - .107f, .002f), 600, Glaze) { Cell = .002f, ShadedBy = _ => 1 },
             new Piece(Ring(V(0, BowlRim - .008, 0), .111f, .0105f), 1500, 0xffd84a, .4f) { Cell = .0016f },
             new Piece(OnSide(Paw(default, .02f), 3), 320, 0xfff8ee),
