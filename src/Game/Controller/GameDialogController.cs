@@ -3,17 +3,20 @@ namespace Pelmarino.Game;
 /// <summary>The pop-up that suggests where to go next. It shows the place too, for a player who can't read.</summary>
 public sealed class GameDialogController : Component
 {
+    const float PlaceHeight = 270;
+
     public static readonly Template Template = new(
         "Popup - Obj - GameTip",
         root =>
         {
             root.Popup(UiDepth.Tip).Frame(820, 560).At(0, 24);
             root.Child("Arrow").At(-22, 112).Turned(0, 0, 90).Sprite("hint_arrow", 2).Bobbing(26, 0, .4f);
+            Entity disc = root.Child("Puppy").At(-215, 112).Sprite("chooser_disc", 1);
             Entity okHolder = root.Child("Ok").At(0, -250).Scaled(1.25f).Child("Pulse").Pulsing();
             root.With(
                 new GameDialogController
                 {
-                    targetPuppySprite = Shown(root.Child("Puppy").At(-205, 112).Swaying()),
+                    targetPuppySprite = Shown(disc.Child("Portrait").Swaying(3)),
                     targetPlaceSprite = Shown(root.Child("Place").At(190, 112)),
                     targetTipLabel = root.Child("Label").At(0, -92).Paragraph("", 660, 120, 42).Require<Label>(),
                     buttonOkObj = okHolder.ButtonFace("Button_Ok", "btn_ok").With(new PressSwell()),
@@ -50,8 +53,11 @@ public sealed class GameDialogController : Component
     public void SetTargetDataBySceneId(string? plabelText)
     {
         GameData data = GameData.SharedData;
-        Show(targetPuppySprite, data.SelectPuppyButtonNames[data.CurSelectPuppy], 220);
-        Show(targetPlaceSprite, NextSceneTip.ByScene.GetValueOrDefault(MainController.TipTargetId)?.Picture, 270);
+        targetPuppySprite.SpriteName = data.SelectPuppyButtonNames[data.CurSelectPuppy];
+        targetPuppySprite.UseNaturalSize();
+        targetPlaceSprite.SpriteName = NextSceneTip.ByScene.GetValueOrDefault(MainController.TipTargetId)?.Picture;
+        if (targetPlaceSprite.Sprite is { } place)
+            targetPlaceSprite.Size = place.Size * (PlaceHeight / place.Size.Y);
         targetTipLabel.Text = plabelText;
     }
 
@@ -61,13 +67,6 @@ public sealed class GameDialogController : Component
         PointerListener.On(buttonCancleObj).Pressed += OnCloseButtonClick;
         if (!MainController.MusicIsOn)
             Entity.GetAllBelow<ClickSound>().ForEach(sound => sound.Enabled = false);
-    }
-
-    static void Show(SpriteWidget widget, string? spriteName, float height)
-    {
-        widget.SpriteName = spriteName;
-        if (widget.Sprite is { } sprite)
-            widget.Size = sprite.Size * (height / sprite.Size.Y);
     }
 
     void Answer(bool goes)
