@@ -5,8 +5,18 @@ sealed class PromotionPanel : Component
 {
     const int CardsPerPage = 3;
     const float CardSpacing = 304;
-    const float LoneCardScale = 1.2f;
+    const float LoneCardScale = 1.14f;
     const float CloseSeconds = .15f;
+
+    static readonly (float X, float Y, float Size)[] Stars =
+    [
+        (-232, 130, 1),
+        (-218, -10, .6f),
+        (-236, -140, .8f),
+        (224, 100, .65f),
+        (236, -30, 1.05f),
+        (222, -160, .7f),
+    ];
 
     readonly PromotionEntry[][] pages;
     readonly Action closed;
@@ -61,7 +71,19 @@ sealed class PromotionPanel : Component
                     Depth = 3,
                 }
             );
-        card.Child("Title").At(0, -119).Text(entry.Title, 34, Color.Hex(0x5b3a8c), depth: 3).Sized(244, 68);
+        card.Child("Title").At(0, -119).Text(entry.Title, 30, Color.Hex(0x5b3a8c), depth: 3).Sized(244, 68);
+    }
+
+    /// <summary>Twinkling stars fill the room beside a lone card.</summary>
+    static void Decorate(Entity board)
+    {
+        foreach (var (x, y, size) in Stars)
+            board
+                .Child("Star")
+                .At(x, y)
+                .Turned(0, 0, -x / 16)
+                .Sprite("icon_star", 2)
+                .With(new ScaleMotion(.8f * size, size) { Duration = size, Wrap = WrapMode.PingPong });
     }
 
     void Build(string title)
@@ -83,6 +105,8 @@ sealed class PromotionPanel : Component
             Button("Promotion Previous", "btn_left", () => ShowPage(page - 1)).At(-halfWidth - 4, -10);
             Button("Promotion Next", "btn_right", () => ShowPage(page + 1)).At(halfWidth + 4, -10);
         }
+        if (pages is [[_]])
+            Decorate(board);
         ShowPage(0);
         board.ScaleFrom(.6f, .35f, Ease.OutBack).InRealTime();
 
@@ -94,7 +118,7 @@ sealed class PromotionPanel : Component
     {
         page = (wanted + pages.Length) % pages.Length;
         cards?.Hidden().Destroy();
-        cards = Board.Child("Cards").At(0, -14).Scaled(pages is [[_]] ? LoneCardScale : 1);
+        cards = Board.Child("Cards").At(0, -4).Scaled(pages is [[_]] ? LoneCardScale : 1);
         foreach (var (index, entry) in pages[page].Index())
         {
             Entity card = cards.Child($"Promotion Card {page * CardsPerPage + index + 1}");

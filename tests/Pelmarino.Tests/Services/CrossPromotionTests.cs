@@ -1,6 +1,6 @@
 using LumoCommon.EmbeddedAdvertising;
 using static LumoCommon.EmbeddedAdvertising.LumoAppShelfIconController;
-using static Pelmarino.Tests.LoopbackServer;
+using static Pelmarino.Playtest.LoopbackServer;
 
 namespace Pelmarino.Tests;
 

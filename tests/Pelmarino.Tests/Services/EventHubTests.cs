@@ -8,6 +8,7 @@ public class EventHubTests
     [Theory]
     [InlineData("""{"location":"a","attributes":2}""", "a", 2)]
     [InlineData("""{"location":5,"attributes":"2"}""", null, 0)]
+    [InlineData("""{"location":"a","other":1e999}""", "a", 0)]
     [InlineData("{}", "ErrorLocation", 0)]
     [InlineData("[1]", "ErrorLocation", 0)]
     [InlineData("""{"location":"\ud800"}""", "ErrorLocation", 0)]

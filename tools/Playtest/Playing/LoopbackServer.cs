@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Pelmarino.Tests;
+namespace Pelmarino.Playtest;
 
 /// <summary>A real HTTP server on a free port of this machine, which answers 404 for what it hasn't been given.</summary>
-sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentDictionary<string, byte[]> files = [];
