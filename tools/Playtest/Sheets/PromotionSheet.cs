@@ -14,7 +14,10 @@ sealed class PromotionSheet : ISheet
         string[] icons = [.. content.Names("textures/promotions").Select(name => content.Find(name)!)];
         foreach (string icon in icons)
             server.Serve($"/{icon}", File.ReadAllBytes(content.FullPath(icon)));
-        server.Serve($"/{Index}", File.ReadAllText(content.FullPath(Index)).Replace("http://127.0.0.1:8080", server.Address));
+        server.Serve(
+            $"/{Index}",
+            File.ReadAllText(content.FullPath(Index)).Replace("http://127.0.0.1:8080", server.Address)
+        );
 
         var sheet = new ContactSheet(2, 900, 506);
         var settings = new Settings { SdkFolder = "example", CrossPromotionIndex = $"{server.Address}/{Index}" };
