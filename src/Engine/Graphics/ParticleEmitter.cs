@@ -83,6 +83,9 @@ public sealed class ParticleEmitter(params string[] spriteNames) : Renderer
     /// <summary>Keeps directions in the xy plane, as an effect in the UI wants.</summary>
     public bool IsFlat { get; set; } = true;
 
+    /// <summary>Spaces a flat burst evenly across its cone, as a firework's sparks are.</summary>
+    public bool IsEven { get; set; }
+
     /// <summary>The size of the box in which particles are born.</summary>
     public Vector3 Area { get; set; }
 
@@ -129,7 +132,7 @@ public sealed class ParticleEmitter(params string[] spriteNames) : Renderer
     {
         for (int i = 0; i < count; i++)
         {
-            Vector3 direction = RandomDirection();
+            Vector3 direction = DirectionAt(IsEven ? (i + .5f) / count : Random.NextSingle());
             Vector3 place =
                 Area * (new Vector3(Random.NextSingle(), Random.NextSingle(), Random.NextSingle()) - new Vector3(.5f));
             Quaternion turn = ParticlesFollow ? Quaternion.Identity : Entity.Rotation;
@@ -232,15 +235,15 @@ public sealed class ParticleEmitter(params string[] spriteNames) : Renderer
             (IsEmitting, hasBurst, elapsed) = (Loops, false, 0);
     }
 
-    Vector3 RandomDirection()
+    Vector3 DirectionAt(float share)
     {
         float cone = float.DegreesToRadians(Cone);
         if (IsFlat)
             return Vector3.Transform(
                 Direction.Normalized(),
-                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, new Spread(-cone, cone).Draw(Random))
+                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.Lerp(-cone, cone, share))
             );
-        float forward = new Spread(MathF.Cos(cone), 1).Draw(Random),
+        float forward = float.Lerp(MathF.Cos(cone), 1, share),
             aside = MathF.Sqrt(1 - forward * forward);
         var (sin, cos) = MathF.SinCos(Random.NextSingle() * MathF.Tau);
         return Vector3.Transform(new Vector3(cos * aside, sin * aside, forward), Maths.Facing(Direction));

@@ -22,7 +22,7 @@ public static class GameScenes
         },
         new(GameSceneId.Dress, "scene_manager_dress"),
         new(GameSceneId.Photo, "scene_manager_photo"),
-        new(GameSceneId.Feed, "scene_manager_feed"),
+        new(GameSceneId.Feed, "scene_manager_feed") { Templates = [FeedLayout.Manager], Levels = [FeedLayout.Kitchen] },
         new(GameSceneId.Bedroom, "scene_manager_bedroom"),
         new(GameSceneId.Bathroom, "scene_manager_bathroom"),
         new(GameSceneId.Clinic, "scene_manager_clinic"),
