@@ -29,7 +29,7 @@ public sealed class Mixer
 
     const float Ceiling = .97f;
     const float FadePerFrame = 1 / (.012f * SampleRate);
-    const float RecoveryPerFrame = 1 / (.25f * SampleRate);
+    const float RecoveryPerFrame = 1 / (.4f * SampleRate);
     const int MostVoices = 32;
 
     readonly List<Voice> voices = [];
@@ -59,7 +59,7 @@ public sealed class Mixer
         for (int i = 0; i < output.Length; i += 2)
         {
             float peak = MathF.Max(MathF.Abs(output[i]), MathF.Abs(output[i + 1]));
-            limiter = MathF.Min(limiter + (1 - limiter) * RecoveryPerFrame, Ceiling / MathF.Max(peak, 1e-6f));
+            limiter = MathF.Min(MathF.Min(1, limiter * (1 + RecoveryPerFrame)), Ceiling / MathF.Max(peak, 1e-6f));
             output[i] *= limiter;
             output[i + 1] *= limiter;
         }

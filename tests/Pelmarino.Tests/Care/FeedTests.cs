@@ -12,11 +12,15 @@ public sealed class FeedTests : IDisposable
     public void AFoodDroppedBesideTheBowlSlidesBackAndAMealBlocksTheOthers()
     {
         player.GoTo(GameSceneId.Feed);
-        GameUIDragDropItem milk = player.Tool(GameItemId.Feed_Milk), egg = player.Tool(GameItemId.Feed_Egg);
+        GameUIDragDropItem milk = player.Tool(GameItemId.Feed_Milk),
+            egg = player.Tool(GameItemId.Feed_Egg);
 
         player.Drag(milk).Onto(new Vector2(300, 500));
         player.Wait(.3f);
-        Assert.Equal((Vector3.Zero, Vector3.One, false), (milk.Entity.LocalPosition, milk.Entity.LocalScale, Kitchen.mIsDrag));
+        Assert.Equal(
+            (Vector3.Zero, Vector3.One, false),
+            (milk.Entity.LocalPosition, milk.Entity.LocalScale, Kitchen.mIsDrag)
+        );
 
         // The pointer stays down all through the meal.
         player.Drag(milk).Over(FeedLayout.BowlName);
@@ -93,9 +97,9 @@ public sealed class FeedTests : IDisposable
         player.GoTo(GameSceneId.Feed);
         player.Tap(GameButtonId.Common_Scene_Feed);
         player.Tap(GameButtonId.Map_Home);
-        player.Wait(1);
+        Entity bedroom = player.WaitFor(GameButtonId.Map_Bedroom);
         player.PressKey(Key.Back);
-        player.Tap(GameButtonId.Map_Bedroom);
+        player.Tap(bedroom);
         player.Wait(2);
 
         Assert.False(Kitchen.IsLeaving || GameMainController.SharedController.ScreenPopupIsShowing);
@@ -107,7 +111,16 @@ public sealed class FeedTests : IDisposable
     public void APathEffectTimesItsLegsByLengthAndLeavesAnAxisWithoutAWay()
     {
         Entity target = new Entity("Target") { Stays = true }.At(0, 5);
-        var effect = target.Add(new GameUIEffectController { targetObj = target, leftLimitX = -10, rightLimitX = 20, toX = 10, durationTime = 5 });
+        var effect = target.Add(
+            new GameUIEffectController
+            {
+                targetObj = target,
+                leftLimitX = -10,
+                rightLimitX = 20,
+                toX = 10,
+                durationTime = 5,
+            }
+        );
 
         effect.PlayTargetEffect();
         player.Wait(1);

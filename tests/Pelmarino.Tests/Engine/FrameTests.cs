@@ -38,12 +38,15 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void ATemplateWakesWhenItIsWholeAndStartsInTheSameFrame()
     {
-        var template = new Template("Thing", root =>
-        {
-            root.With(new Probe(seen));
-            root.Child("Asleep").Hidden().With(new Probe(seen));
-            seen.Add("built");
-        });
+        var template = new Template(
+            "Thing",
+            root =>
+            {
+                root.With(new Probe(seen));
+                root.Child("Asleep").Hidden().With(new Probe(seen));
+                seen.Add("built");
+            }
+        );
         new Entity("Maker").Add<Runner>().After(0, () => template.Instantiate());
 
         player.Step();
@@ -116,7 +119,11 @@ public sealed class FrameTests : IDisposable
         player.Step();
 
         Assert.Equal(["went on"], seen);
-        Assert.Collection(player.Faults, f => Assert.Matches("Room/Lamp.*\"Switch\"", f), f => Assert.Contains("no such sound", f));
+        Assert.Collection(
+            player.Faults,
+            f => Assert.Matches("Room/Lamp.*\"Switch\"", f),
+            f => Assert.Contains("no such sound", f)
+        );
     }
 
     [Fact]

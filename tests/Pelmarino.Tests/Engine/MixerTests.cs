@@ -6,7 +6,11 @@ public class MixerTests
         "hum",
         1,
         Mixer.SampleRate,
-        [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => (short)(29000 * Math.Sin(i * Math.Tau * 110 / Mixer.SampleRate)))]
+        [
+            .. Enumerable
+                .Range(0, Mixer.SampleRate)
+                .Select(i => (short)(29000 * Math.Sin(i * Math.Tau * 110 / Mixer.SampleRate))),
+        ]
     );
 
     [Fact]
@@ -19,7 +23,9 @@ public class MixerTests
         float[] heard = Hear(mixer, .5f);
 
         Assert.InRange(heard.Max(MathF.Abs), .8f, 1);
-        Assert.InRange(heard[^10_000..].Count(sample => MathF.Abs(sample) > .95f), 0, 2_000);
+
+        // A whole sine wave has a mean square of a half; flattening its tops would bring that towards 1.
+        Assert.InRange(heard.Average(sample => sample * sample), .4f, .55f);
     }
 
     [Fact]

@@ -16,8 +16,14 @@ public sealed class SavingTests : IDisposable
         Preferences.SetString("text", "\"7\"");
         player.Restart();
 
-        Assert.Equal((7, 7f, "\"7\""), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text")));
-        Assert.Equal((-1, -1f, "none"), (Preferences.GetInt("float", -1), Preferences.GetFloat("text", -1), Preferences.GetString("int", "none")));
+        Assert.Equal(
+            (7, 7f, "\"7\""),
+            (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text"))
+        );
+        Assert.Equal(
+            (-1, -1f, "none"),
+            (Preferences.GetInt("float", -1), Preferences.GetFloat("text", -1), Preferences.GetString("int", "none"))
+        );
     }
 
     [Theory]

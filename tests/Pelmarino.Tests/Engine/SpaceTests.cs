@@ -47,16 +47,16 @@ public sealed class SpaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("box", 0, 0, 4)]
+    [InlineData("box", 0, 0, 4f)]
     [InlineData("box", 1.2f, 0, null)]
     [InlineData("box", 1.2f, .3f, 3.7f)]
-    [InlineData("sphere", 0, 0, 4)]
+    [InlineData("sphere", 0, 0, 4f)]
     [InlineData("sphere", 1.1f, 0, null)]
-    [InlineData("capsule", .9f, 0, 4)]
+    [InlineData("capsule", .9f, 0, 4f)]
     [InlineData("capsule", 2.1f, 0, null)]
-    [InlineData("mesh", .9f, 0, 5)]
+    [InlineData("mesh", .9f, 0, 5f)]
     [InlineData("mesh", 1.1f, 0, null)]
-    [InlineData("region", .5f, 0, 5)]
+    [InlineData("region", .5f, 0, 5f)]
     [InlineData("region", -.5f, 0, null)]
     public void CastsMeetScaledShapes(string shape, float height, float radius, float? distance)
     {
@@ -82,8 +82,13 @@ public sealed class SpaceTests : IDisposable
     public void AFastBodyEntersAThinTriggerOnceAtAnyFrameRate(int framesPerSecond)
     {
         player.FrameSeconds = 1f / framesPerSecond;
-        Counter counter = new Entity("Line").At(0, 0, 2.2f).With(new BoxCollider { Size = new(1, 1, .01f), IsTrigger = true }).Add<Counter>();
-        new Entity("Runner").With(new SphereCollider { Radius = .05f }, new Body()).MoveTo(new(0, 0, 5), 1, Ease.Linear);
+        Counter counter = new Entity("Line")
+            .At(0, 0, 2.2f)
+            .With(new BoxCollider { Size = new(1, 1, .01f), IsTrigger = true })
+            .Add<Counter>();
+        new Entity("Runner")
+            .With(new SphereCollider { Radius = .05f }, new Body())
+            .MoveTo(new(0, 0, 5), 1, Ease.Linear);
 
         player.Wait(1.2f);
 
@@ -110,7 +115,8 @@ public sealed class SpaceTests : IDisposable
         AssertNear(new(2), entity.LocalScale);
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 2e-3f, $"{actual} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 2e-3f, $"{actual} is not {expected}");
 
     sealed class Counter : Component
     {

@@ -10,7 +10,9 @@ public sealed partial class Player
     /// <summary>Finds a tool, turning the tool bar's page if it is on the other one.</summary>
     public GameUIDragDropItem Tool(GameItemId id)
     {
-        GameUIDragDropItem tool = CareScene.mUiRootTrans.GetAllBelow<GameUIDragDropItem>().Single(tool => tool.mItemId == id);
+        GameUIDragDropItem tool = CareScene
+            .mUiRootTrans.GetAllBelow<GameUIDragDropItem>()
+            .Single(tool => tool.mItemId == id);
         Entity bar = CareScene.mUiRootTrans[CareLayout.ToolBarName];
         WaitUntil(() => !bar.IsTweening());
         if (((Spot)tool.Entity.Parent!).Point is var slot && Screen.Area.Contains(slot))

@@ -3,8 +3,10 @@ namespace Pelmarino.Game;
 /// <summary>The kitchen: its set, its screen and its manager.</summary>
 public static class FeedLayout
 {
-    public const string BowlName = "feed_bowl_001", ShieldName = "Feed_Sprite_ToolShield";
-    public const string GiftButtonName = "UI - Sprite Button - Gift", GiftTipName = "GiftTips";
+    public const string BowlName = "feed_bowl_001",
+        ShieldName = "Feed_Sprite_ToolShield";
+    public const string GiftButtonName = "UI - Sprite Button - Gift",
+        GiftTipName = "GiftTips";
 
     /// <summary>Far wider than the bowl, so that a food carried roughly there is served.</summary>
     const float BowlReach = .2f;
@@ -16,7 +18,11 @@ public static class FeedLayout
             Entity set = new Entity("Kitchen").With(new Backdrop("kitchen_bg"));
             set.Child("Bowl").Model("feed_bowl")[BowlName].With(new SphereCollider { Radius = BowlReach });
             set.Child(CareEffects.Finished);
-            set.With(new AssetKeeper(Food.All.SelectMany(food => new[] { food.Model, food.Container }).Select(Resources.Model)));
+            set.With(
+                new AssetKeeper(
+                    Food.All.SelectMany(food => new[] { food.Model, food.Container }).Select(Resources.Model)
+                )
+            );
         }
     );
 
@@ -25,18 +31,44 @@ public static class FeedLayout
         root =>
         {
             root.CareScreen(isRoom: true).ToolTips();
-            IEnumerable<ToolSlot> slots = Food.All.Select(food => new ToolSlot(food.Id, food.ButtonName, food.Sprite, food.Button));
+            IEnumerable<ToolSlot> slots = Food.All.Select(food => new ToolSlot(
+                food.Id,
+                food.ButtonName,
+                food.Sprite,
+                food.Button
+            ));
             foreach (Entity food in root.ToolColumn(ShieldName, [.. slots.Chunk(4)]).Values)
                 food.WithNewBadge(-46, 42);
 
-            Entity gift = root.IdButton(GiftButtonName, "btn_gift", GameButtonId.Feed_Gift).Anchored(Side.TopRight, -240, -70).Swaying(9, .35f);
-            gift.Child("Badge").At(40, -36).Sprite("badge_count", 6).Child("Count").Text("0", 30, Color.White, depth: 7).Sized(40, 40);
-            root.Child(GiftTipName).Panel(CareLayout.CenterPanel + 1).Hand("Tapping").At(20, -20).Bobbing(24, -30, .35f);
+            Entity gift = root.IdButton(GiftButtonName, "btn_gift", GameButtonId.Feed_Gift)
+                .Anchored(Side.TopRight, -240, -70)
+                .Swaying(9, .35f);
+            gift.Child("Badge")
+                .At(40, -36)
+                .Sprite("badge_count", 6)
+                .Child("Count")
+                .Text("0", 30, Color.White, depth: 7)
+                .Sized(40, 40);
+            root.Child(GiftTipName)
+                .Panel(CareLayout.CenterPanel + 1)
+                .Hand("Tapping")
+                .At(20, -20)
+                .Bobbing(24, -30, .35f);
         }
     );
 
     public static readonly Template Manager = new(
         "scene_manager_feed",
-        root => root.With(new GameFeedSceneManager { uiRootObjectPrefab = Ui, SceneLevelName = Kitchen.Name, mCurMainCameraPos = new(-.11f, .58f, 2.04f), mCurMainCameraAng = new(8, 180, 0), FieldOfView = 30 })
+        root =>
+            root.With(
+                new GameFeedSceneManager
+                {
+                    uiRootObjectPrefab = Ui,
+                    SceneLevelName = Kitchen.Name,
+                    mCurMainCameraPos = new(-.11f, .58f, 2.04f),
+                    mCurMainCameraAng = new(8, 180, 0),
+                    FieldOfView = 30,
+                }
+            )
     );
 }

@@ -24,13 +24,39 @@ public sealed record Food(
     /// <summary>In the order of the tool column, four to a page.</summary>
     public static readonly Food[] All =
     [
-        new(Feed_Milk, "Milk", 17, "btn_blue", "puppy_feed_btn_milk", "feed_milk_container", Feed_PourMilk, IsPoured: true),
+        new(
+            Feed_Milk,
+            "Milk",
+            17,
+            "btn_blue",
+            "puppy_feed_btn_milk",
+            "feed_milk_container",
+            Feed_PourMilk,
+            IsPoured: true
+        ),
         new(Feed_Beef, "Beef", 32, "btn_green", "puppy_feed_btn_steak", "feed_dish", Feed_PourBeef),
         new(Feed_Egg, "Egg", 15, "btn_pink", "puppy_feed_btn_eggs", "feed_dish", Feed_PourEggs, ServingDelay: .6f),
         new(Feed_Sausage, "Sausage", 23, "btn_teal", "puppy_feed_btn_sausage", "feed_dish", Feed_PourSausage),
-        new(Feed_DogFood, "DogFood", 20, "btn_amber", "puppy_feed_btn_cookies", "feed_dogfood_container", Feed_PourDogfood, IsPoured: true),
+        new(
+            Feed_DogFood,
+            "DogFood",
+            20,
+            "btn_amber",
+            "puppy_feed_btn_cookies",
+            "feed_dogfood_container",
+            Feed_PourDogfood,
+            IsPoured: true
+        ),
         new(Feed_Cake, "Cake", 23, "btn_teal", "cake", "feed_cake_container", Eating: Feed_EatCake),
-        new(Feed_Popsicle, "Popsicle", 23, "btn_violet", "popside", "feed_popsicle_container", Eating: Feed_EatPopsicle),
+        new(
+            Feed_Popsicle,
+            "Popsicle",
+            23,
+            "btn_violet",
+            "popside",
+            "feed_popsicle_container",
+            Eating: Feed_EatPopsicle
+        ),
         new(Feed_IceCream, "IceCream", 23, "btn_blue", "icecream", "feed_icecream_container", Eating: Feed_EatIcecream),
     ];
 

@@ -3,7 +3,8 @@ namespace Pelmarino.Game;
 // A gift earned elsewhere is unwrapped here. Foods never run out, so what comes out of it is only a show.
 public sealed partial class GameFeedSceneManager
 {
-    Entity mGiftButtonObject = null!, mGiftTip = null!;
+    Entity mGiftButtonObject = null!,
+        mGiftTip = null!;
     GameGiftEffect? mCurrentGift;
 
     /// <summary>The hand points at one card only, ever.</summary>
@@ -40,7 +41,9 @@ public sealed partial class GameFeedSceneManager
 
         Food food = Dice.Pick(Food.All);
         Entity foodButton = mUiRootTrans[food.ButtonName];
-        GameGiftEffect card = mCurrentGift = LumoGlobalDefs.AddChild(mUiRootTrans[CareLayout.CenterName], mGetGiftPrefab).Require<GameGiftEffect>();
+        GameGiftEffect card = mCurrentGift = LumoGlobalDefs
+            .AddChild(mUiRootTrans[CareLayout.CenterName], mGetGiftPrefab)
+            .Require<GameGiftEffect>();
         card.ShowFood(food.Reward, Dice.Range(1, 4), from: mGiftButtonObject);
         card.mFingerTips = isCanFingerTip ? mGiftTip : null;
 

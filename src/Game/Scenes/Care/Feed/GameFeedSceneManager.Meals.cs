@@ -7,10 +7,16 @@ public sealed record GameItemAniData(Entity mItem, string[] mItemAnis, Vector3 m
 
 public sealed partial class GameFeedSceneManager
 {
-    const float ArrivalSeconds = .2f, PuppyFadeSeconds = .15f;
+    const float ArrivalSeconds = .2f,
+        PuppyFadeSeconds = .15f;
 
     static readonly Vector3 ServingPoint = new(-.4f, .2f, .32f);
-    static readonly GameAudioClipType[] Munches = [GameAudioClipType.Feed_Eat01, GameAudioClipType.Feed_Eat02, GameAudioClipType.Feed_Eat03];
+    static readonly GameAudioClipType[] Munches =
+    [
+        GameAudioClipType.Feed_Eat01,
+        GameAudioClipType.Feed_Eat02,
+        GameAudioClipType.Feed_Eat03,
+    ];
 
     bool CanServe => AllowUITouch && !mIsDrag && mPlayStatus == PlayStatus.Play;
 
@@ -62,7 +68,9 @@ public sealed partial class GameFeedSceneManager
         GameItemAniData[] props =
         [
             new(Bring(food.Container), clips.Container, ServingPoint),
-            food.IsPoured ? new(Bring(food.Model).At(Vector3.Zero), clips.Item, Vector3.Zero) : new(Bring(food.Model), clips.Item, ServingPoint),
+            food.IsPoured
+                ? new(Bring(food.Model).At(Vector3.Zero), clips.Item, Vector3.Zero)
+                : new(Bring(food.Model), clips.Item, ServingPoint),
         ];
         yield return Wait.For(playItemsAni(food, clips.Puppy, props));
 

@@ -3,7 +3,8 @@ namespace Pelmarino.Game;
 /// <summary>The kitchen: foods dragged to the bowl fill a meter that is kept between visits, and a full one opens the race.</summary>
 public sealed partial class GameFeedSceneManager : GameStatusSceneManagerBase
 {
-    const float FireworksSeconds = 2, TapReactionSeconds = 1;
+    const float FireworksSeconds = 2,
+        TapReactionSeconds = 1;
 
     GameAnimPlayerController mCharacterAnimPlayerController = null!;
     GameTipController mTipController = null!;
@@ -15,7 +16,8 @@ public sealed partial class GameFeedSceneManager : GameStatusSceneManagerBase
 
     protected override string PaintingEvent => "Kitchen_Click_Painting";
 
-    protected override IReadOnlyDictionary<GameItemId, int> StarPools { get; } = Food.All.ToDictionary(food => food.Id, food => food.Stars);
+    protected override IReadOnlyDictionary<GameItemId, int> StarPools { get; } =
+        Food.All.ToDictionary(food => food.Id, food => food.Stars);
 
     protected override bool RefillsStarPools => true;
 

@@ -7,7 +7,12 @@ public static class CareEffects
 
     public static readonly Color[] Candy =
     [
-        Color.Hex(0xFF5FA2), Color.Hex(0xFFC62E), Color.Hex(0x43B8FA), Color.Hex(0x6FD64A), Color.Hex(0xAB7CF8), Color.Hex(0xFF7A4A),
+        Color.Hex(0xFF5FA2),
+        Color.Hex(0xFFC62E),
+        Color.Hex(0x43B8FA),
+        Color.Hex(0x6FD64A),
+        Color.Hex(0xAB7CF8),
+        Color.Hex(0xFF7A4A),
     ];
 
     /// <summary>Stars and hearts that spring up round the puppy when a tool has done its work. It stands in the level.</summary>
@@ -38,7 +43,16 @@ public static class CareEffects
         "Fireworks",
         root =>
         {
-            Vector2[] places = [new(-330, 90), new(300, 120), new(-40, 170), new(-440, -70), new(400, -40), new(-200, 150), new(160, 60)];
+            Vector2[] places =
+            [
+                new(-330, 90),
+                new(300, 120),
+                new(-40, 170),
+                new(-440, -70),
+                new(400, -40),
+                new(-200, 150),
+                new(160, 60),
+            ];
             foreach (var (i, place) in places.Index())
                 root.Child("Rocket").At(place.X, place.Y).Burst(Candy[i % Candy.Length], delay: i * .36f);
             root.Child("Confetti").At(0, 320).With(Confetti(seconds: 2.2f));

@@ -15,9 +15,17 @@ public static class CareLayout
     public const string PromptPanelTag = "UIPanel_FeedPrompt";
 
     /// <summary>Panel depths. The buttons and the meter lie from 0 to 2, and what is painted over the stage below that.</summary>
-    public const int StarsPanel = 10, PromptPanel = 12, ToolsPanel = 20, HintsPanel = 25, CenterPanel = 40;
+    public const int StarsPanel = 10,
+        PromptPanel = 12,
+        ToolsPanel = 20,
+        HintsPanel = 25,
+        CenterPanel = 40;
 
-    const float ColumnInset = 82, SlotPitch = 134, ArrowRoom = 96, TrayWidth = 150, LargestTool = 100;
+    const float ColumnInset = 82,
+        SlotPitch = 134,
+        ArrowRoom = 96,
+        TrayWidth = 150,
+        LargestTool = 100;
     const float SmallButton = .84f;
 
     extension(Entity root)
@@ -29,7 +37,9 @@ public static class CareLayout
             root.IdButton(MapButtonName, "btn_map", GameButtonId.Common_Map).Anchored(Side.TopLeft, 70, -70);
             if (isRoom)
             {
-                root.IdButton(HomeButtonName, "btn_home", GameButtonId.Map_Home).Anchored(Side.TopLeft, 70, -186).Scaled(SmallButton);
+                root.IdButton(HomeButtonName, "btn_home", GameButtonId.Map_Home)
+                    .Anchored(Side.TopLeft, 70, -186)
+                    .Scaled(SmallButton);
                 root.RoomButton(0, "kitchen", GameButtonId.Common_Scene_Feed);
                 root.RoomButton(1, "bedroom", GameButtonId.Common_Scene_Bedroom);
                 root.RoomButton(2, "bathroom", GameButtonId.Common_Scene_Bathroom);
@@ -51,19 +61,28 @@ public static class CareLayout
         public Dictionary<GameItemId, Entity> ToolColumn(string shieldName, params ToolSlot[][] pages)
         {
             Entity column = root.Child("Tools").Anchored(Side.Right, -ColumnInset).Panel(ToolsPanel);
-            column.Child(shieldName).With(new Widget { Size = new(2 * ColumnInset, Screen.Height), Depth = 8 }).Touchable();
+            column
+                .Child(shieldName)
+                .With(new Widget { Size = new(2 * ColumnInset, Screen.Height), Depth = 8 })
+                .Touchable();
             Entity bar = column.Child(ToolBarName);
 
             Dictionary<GameItemId, Entity> tools = [];
             foreach (var (number, slots) in pages.Index())
             {
                 // The arrow points to where the other page lies.
-                int towardsOther = pages.Length == 1 ? 0 : number == 0 ? -1 : 1;
-                Entity page = bar.Child($"Page {number + 1}").At(0, -number * Screen.Height - towardsOther * ArrowRoom / 2);
+                int towardsOther =
+                    pages.Length == 1 ? 0
+                    : number == 0 ? -1
+                    : 1;
+                Entity page = bar.Child($"Page {number + 1}")
+                    .At(0, -number * Screen.Height - towardsOther * ArrowRoom / 2);
                 float height = slots.Length * SlotPitch;
                 page.Child("Tray").Sprite("tool_tray").Sized(TrayWidth, height + 36);
                 foreach (var (row, slot) in slots.Index())
-                    tools[slot.Id] = page.Child($"Slot - {slot.Id}").At(0, (height - SlotPitch) / 2 - row * SlotPitch).Tool(slot);
+                    tools[slot.Id] = page.Child($"Slot - {slot.Id}")
+                        .At(0, (height - SlotPitch) / 2 - row * SlotPitch)
+                        .Tool(slot);
                 if (towardsOther != 0)
                     page.PageArrow(towardsOther).At(0, towardsOther * (height + ArrowRoom + 24) / 2);
             }
@@ -76,20 +95,29 @@ public static class CareLayout
             Entity tool = root.Child(slot.Name).Sprite(slot.Sprite, GameStatusSceneManagerBase.resumeUIDepths);
             Widget picture = tool.Require<Widget>();
             picture.Size *= MathF.Min(1, LargestTool / MathF.Max(picture.Width, picture.Height));
-            return tool.Touchable(TrayWidth, SlotPitch).With(new ClickSound(), new GameUIDragDropItem { mItemId = slot.Id });
+            return tool.Touchable(TrayWidth, SlotPitch)
+                .With(new ClickSound(), new GameUIDragDropItem { mItemId = slot.Id });
         }
 
         // The ids name the way that the bar moves, which is the opposite of where the arrow points.
         Entity PageArrow(int direction) =>
-            (direction < 0
-                ? root.IdButton("Next page", "btn_down", GameButtonId.Common_Scene_Up)
-                : root.IdButton("Previous page", "btn_up", GameButtonId.Common_Scene_Down)
+            (
+                direction < 0
+                    ? root.IdButton("Next page", "btn_down", GameButtonId.Common_Scene_Up)
+                    : root.IdButton("Previous page", "btn_up", GameButtonId.Common_Scene_Down)
             ).Scaled(SmallButton);
 
         void RoomButton(int place, string room, GameButtonId id) =>
             root.IdButton($"Room - {room}", $"btn_{room}", id)
                 .Anchored(Side.BottomLeft, 64 + place * 102, 58)
                 .Scaled(SmallButton)
-                .With(new GameUISlectSceneButton { mButtonId = id, mNormalSpriteName = $"btn_{room}", mSelectSpriteName = $"btn_{room}_selected" });
+                .With(
+                    new GameUISlectSceneButton
+                    {
+                        mButtonId = id,
+                        mNormalSpriteName = $"btn_{room}",
+                        mSelectSpriteName = $"btn_{room}_selected",
+                    }
+                );
     }
 }

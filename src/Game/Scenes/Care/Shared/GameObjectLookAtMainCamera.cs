@@ -3,7 +3,8 @@ namespace Pelmarino.Game;
 /// <summary>Something that floats upwards facing the camera, and bursts when it is tapped.</summary>
 public sealed class GameObjectLookAtMainCamera : Component
 {
-    const float NearestSquared = .01f, BurstSeconds = 1;
+    const float NearestSquared = .01f,
+        BurstSeconds = 1;
 
     /// <summary>What it faces: the main camera unless it is set.</summary>
     public Entity? mCameraTrans;
@@ -27,6 +28,10 @@ public sealed class GameObjectLookAtMainCamera : Component
     {
         Entity.Position += Vector3.UnitY * (mMoveSpeed * Clock.Delta);
         if (mCameraTrans?.Position - Entity.Position is { } toCamera && toCamera.LengthSquared() > NearestSquared)
-            Entity.Rotation = Quaternion.Slerp(Entity.Rotation, Maths.Facing(toCamera), Maths.Clamp01(mLookAtSpeed * Clock.Delta));
+            Entity.Rotation = Quaternion.Slerp(
+                Entity.Rotation,
+                Maths.Facing(toCamera),
+                Maths.Clamp01(mLookAtSpeed * Clock.Delta)
+            );
     }
 }

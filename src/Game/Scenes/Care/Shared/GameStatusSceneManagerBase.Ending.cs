@@ -2,7 +2,8 @@ namespace Pelmarino.Game;
 
 public abstract partial class GameStatusSceneManagerBase
 {
-    public Template mFireWorkPrefab = CareEffects.Fireworks, mGetGiftPrefab = GiftLayout.Popup;
+    public Template mFireWorkPrefab = CareEffects.Fireworks,
+        mGetGiftPrefab = GiftLayout.Popup;
 
     bool isGiftCounted;
 

@@ -2,7 +2,9 @@ namespace Pelmarino.Game;
 
 public abstract partial class GameStatusSceneManagerBase
 {
-    const float IdleSecondsBeforePrompt = 8, PromptSeconds = 8, ShakeSeconds = 1.8f;
+    const float IdleSecondsBeforePrompt = 8,
+        PromptSeconds = 8,
+        ShakeSeconds = 1.8f;
     static readonly Vector3 PromptPosition = new(175, 168, 0);
 
     public Template BubblePromptPrefab = HintLayout.Prompt;
@@ -56,7 +58,10 @@ public abstract partial class GameStatusSceneManagerBase
     {
         if (IsFeedPromptVisible || HasPlayEnded || GetGameUIDragDropItems() is not [_, ..] tools)
             return;
-        mGamePrompt = LumoGlobalDefs.AddChild(mUiPromptPanel, BubblePromptPrefab).At(PromptPosition).Require<GamePrompt>();
+        mGamePrompt = LumoGlobalDefs
+            .AddChild(mUiPromptPanel, BubblePromptPrefab)
+            .At(PromptPosition)
+            .Require<GamePrompt>();
         mGamePrompt.SetPromptSprite(tools);
         mGamePrompt.onFeedPromptClicked += OnPromptClicked;
     }

@@ -40,7 +40,9 @@ public abstract partial class GameStatusSceneManagerBase
 
     void SelectOwnSceneButton()
     {
-        mCurSelectSceneBtn = mUiRootTrans.GetAllBelow<GameUISlectSceneButton>().Find(button => button.mButtonId == OwnRoom?.SceneButton);
+        mCurSelectSceneBtn = mUiRootTrans
+            .GetAllBelow<GameUISlectSceneButton>()
+            .Find(button => button.mButtonId == OwnRoom?.SceneButton);
         mCurSelectSceneBtn?.Select = true;
     }
 

@@ -4,14 +4,16 @@ public abstract partial class GameStatusSceneManagerBase
 {
     public const int FullMeter = 100;
 
-    const float SecondsBetweenStars = .4f, SlotJitter = 30;
+    const float SecondsBetweenStars = .4f,
+        SlotJitter = 30;
     static readonly Vector3 StarOrigin = new(0, 300, 0);
 
     public Template StatusItemObjName = StarLayout.Star;
 
     readonly Dictionary<Vector3, GameUIStatusValueButton> mStatusValueObjs = [];
     readonly Dictionary<GameItemId, int> starsPaid = [];
-    Entity mStatusObj = null!, mStatusFG = null!;
+    Entity mStatusObj = null!,
+        mStatusFG = null!;
     Label? mCurStausLabel;
     bool isPlayStatusValueSound;
 

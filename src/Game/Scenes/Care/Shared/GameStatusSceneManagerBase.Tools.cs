@@ -3,7 +3,8 @@ namespace Pelmarino.Game;
 public abstract partial class GameStatusSceneManagerBase
 {
     /// <summary>The depths of a tool's sprite while it is held and at rest.</summary>
-    public const int targetUIDepths = 11, resumeUIDepths = 6;
+    public const int targetUIDepths = 11,
+        resumeUIDepths = 6;
 
     protected static readonly Vector3 SecondPage = new(0, Screen.Height, 0);
 
@@ -29,7 +30,8 @@ public abstract partial class GameStatusSceneManagerBase
     protected virtual void OnItemDragDorpRelease(GameUIDragDropItem pItem) { }
 
     /// <summary>Where the tool bar has to stand for a tool to be seen.</summary>
-    protected Vector3 PageOf(GameUIDragDropItem tool) => ToolBar.PointToLocal(tool.Entity.Parent!.Position).Y < -Screen.Center.Y ? SecondPage : Vector3.Zero;
+    protected Vector3 PageOf(GameUIDragDropItem tool) =>
+        ToolBar.PointToLocal(tool.Entity.Parent!.Position).Y < -Screen.Center.Y ? SecondPage : Vector3.Zero;
 
     protected Vector2 ScreenPointOf(GameUIDragDropItem tool) => UICamera.WorldToScreen(tool.Entity.Position);
 

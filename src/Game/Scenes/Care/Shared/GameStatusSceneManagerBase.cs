@@ -6,11 +6,13 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
     /// <summary>The level that holds the scene's set.</summary>
     public string SceneLevelName = "Empty";
 
-    public Vector3 mCurMainCameraPos = new(-.25f, .42f, 1.829f), mCurMainCameraAng = new(5, 180, 0);
+    public Vector3 mCurMainCameraPos = new(-.25f, .42f, 1.829f),
+        mCurMainCameraAng = new(5, 180, 0);
     public float FieldOfView = 43;
 
     protected PlayStatus mPlayStatus;
-    protected Entity mCharacterRootTrans = null!, mCharacterTrans = null!;
+    protected Entity mCharacterRootTrans = null!,
+        mCharacterTrans = null!;
     protected GameData mData = null!;
     protected LumoDressController mDressController = null!;
 
@@ -80,7 +82,11 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
     protected override void InitContent()
     {
         Entity camera = mMainCamera.Entity;
-        (camera.Position, camera.LocalAngles, mMainCamera.FieldOfView) = (mCurMainCameraPos, mCurMainCameraAng, FieldOfView);
+        (camera.Position, camera.LocalAngles, mMainCamera.FieldOfView) = (
+            mCurMainCameraPos,
+            mCurMainCameraAng,
+            FieldOfView
+        );
 
         mCharacterRootTrans.Active = mCharacterTrans.Active = true;
         mDressController.UpdateStyleItems(true, false, true);
@@ -140,7 +146,9 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
                 mData.targetSceneIdToPainting = SceneId;
                 EnterGameScene(GameSceneId.PaintGame);
                 return true;
-            case GameButtonId.Common_Scene_Feed or GameButtonId.Common_Scene_Bedroom or GameButtonId.Common_Scene_Bathroom:
+            case GameButtonId.Common_Scene_Feed
+            or GameButtonId.Common_Scene_Bedroom
+            or GameButtonId.Common_Scene_Bathroom:
                 SwitchRoom(pButton);
                 return true;
             case GameButtonId.Map_Home:
@@ -165,7 +173,8 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
     protected bool IsPointerOnPuppy() => mMainCamera.Cast(Input.PointerPosition)?.Entity == mCharacterRootTrans;
 
     /// <summary>Whether the pointer is over a collider of the stage, whatever is in front of it.</summary>
-    protected bool IsPointerOver(Collider? collider) => collider?.Cast(mMainCamera.ScreenToRay(Input.PointerPosition), 100) is not null;
+    protected bool IsPointerOver(Collider? collider) =>
+        collider?.Cast(mMainCamera.ScreenToRay(Input.PointerPosition), 100) is not null;
 
     /// <summary>Builds a template as a root, where a screen point meets the world's plane z = 0.</summary>
     protected virtual Entity InstantiateItemObj(Template pObj, Vector2 pPosition) =>

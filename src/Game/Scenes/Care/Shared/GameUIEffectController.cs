@@ -8,7 +8,14 @@ public sealed class GameUIEffectController : Component
     /// <summary>Those on its own entity unless they are set.</summary>
     public MotionPlayer[] targetPlayTween = [];
     public required Entity targetObj;
-    public float fromX, leftLimitX, rightLimitX, toX, fromY, upLimtY, downLimitY, toY;
+    public float fromX,
+        leftLimitX,
+        rightLimitX,
+        toX,
+        fromY,
+        upLimtY,
+        downLimitY,
+        toY;
     public float durationTime = 1;
 
     /// <summary>Lets the key Q play it.</summary>
@@ -45,6 +52,8 @@ public sealed class GameUIEffectController : Component
         if (total == 0 || leg == LegEases.Length)
             return;
         float seconds = durationTime * MathF.Abs(points[leg + 1] - points[leg]) / total;
-        Entity.TweenValue(points[leg], points[leg + 1], seconds, set, LegEases[leg]).Then(() => Swing(set, points, leg + 1));
+        Entity
+            .TweenValue(points[leg], points[leg + 1], seconds, set, LegEases[leg])
+            .Then(() => Swing(set, points, leg + 1));
     }
 }

@@ -5,9 +5,17 @@ public sealed class GameGiftEffect : Component
 {
     public const string FingerTipKey = "isFingerTip";
 
-    const float FlightSeconds = 1, SmallScale = .1f, GiftSeconds = 10, SecondsBeforeFinger = .5f, FoodSeconds = 5;
+    const float FlightSeconds = 1,
+        SmallScale = .1f,
+        GiftSeconds = 10,
+        SecondsBeforeFinger = .5f,
+        FoodSeconds = 5;
 
-    public required Entity giftIconTrans, foodIconTrans, background1Trans, background2Trans, grayTexture;
+    public required Entity giftIconTrans,
+        foodIconTrans,
+        background1Trans,
+        background2Trans,
+        grayTexture;
     public required Label label;
     public string addFoodAudio = "food_card";
     public Template mStrengthStarEffectPerfab = StarLayout.PlusValue;
@@ -106,7 +114,11 @@ public sealed class GameGiftEffect : Component
             yield return Wait.Seconds(FlightSeconds);
             if (isFeed)
             {
-                LumoGlobalDefs.AddChild(button, mStrengthStarEffectPerfab).At(-100, 0).Require<GameStrengthStarEffect>().init(foodCount);
+                LumoGlobalDefs
+                    .AddChild(button, mStrengthStarEffectPerfab)
+                    .At(-100, 0)
+                    .Require<GameStrengthStarEffect>()
+                    .init(foodCount);
                 Audio.Play(addFoodAudio);
             }
         }

@@ -10,7 +10,10 @@ public static class GiftLayout
         "Gift popup",
         root =>
         {
-            Entity grey = root.Child("Grey").Curtain(Color.Hex(0x35195E)).Scaled(GreyScale).With(new AlphaMotion(0, .5f) { Duration = .3f });
+            Entity grey = root.Child("Grey")
+                .Curtain(Color.Hex(0x35195E))
+                .Scaled(GreyScale)
+                .With(new AlphaMotion(0, .5f) { Duration = .3f });
             Entity outerRays = root.Child("Outer rays").Sprite("rays", 1).Scaled(1.3f);
             Entity innerRays = root.Child("Inner rays").Sprite("rays", 1).Turned(0, 0, 11);
             Entity card = root.IdButton("Card", "gift_card", GameButtonId.None, depth: 2);
@@ -21,7 +24,11 @@ public static class GiftLayout
                     background1Trans = outerRays,
                     background2Trans = innerRays,
                     giftIconTrans = card.Child("Gift").At(0, 4).Sprite("gift_box", 3).Swaying(6, .4f),
-                    foodIconTrans = card.Child("Food").At(0, 4).Scaled(1.3f).Child("Picture").With(new SpriteWidget { Depth = 3 }),
+                    foodIconTrans = card.Child("Food")
+                        .At(0, 4)
+                        .Scaled(1.3f)
+                        .Child("Picture")
+                        .With(new SpriteWidget { Depth = 3 }),
                     label = card.Child("Count").At(112, -104).Child("Label").Heading("", depth: 4).Require<Label>(),
                 }
             );

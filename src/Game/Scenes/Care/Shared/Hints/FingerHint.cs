@@ -4,7 +4,8 @@ namespace Pelmarino.Game;
 static class FingerHint
 {
     public const int Passes = 2;
-    public const float GlideSeconds = .8f, PassSeconds = 1.3f;
+    public const float GlideSeconds = .8f,
+        PassSeconds = 1.3f;
 
     /// <summary>The hand starts beside the tool, where the child's own doesn't hide it.</summary>
     static readonly Vector3 BesideTheTool = new(-.2f, -.05f, 0);

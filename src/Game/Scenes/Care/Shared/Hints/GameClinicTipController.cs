@@ -7,9 +7,11 @@ public sealed class GameClinicTipController : Component
     public const string FingerName = "FingerTip";
 
     const int Toggles = 7;
-    const float ToggleSeconds = .25f, OnePassSeconds = 1;
+    const float ToggleSeconds = .25f,
+        OnePassSeconds = 1;
 
-    public Entity[] targetToolTips = [], targetArrows = [];
+    public Entity[] targetToolTips = [],
+        targetArrows = [];
 
     /// <summary>The local position of every arrow; outside the clinic also what the hand makes for.</summary>
     public Vector3 initArrowsPos;

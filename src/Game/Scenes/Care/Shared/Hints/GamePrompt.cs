@@ -16,7 +16,10 @@ public sealed class GamePrompt : Component
         if (Items.Count == 0)
             return;
         mCurItem = Dice.Pick(Items);
-        (categorySprite.Atlas, categorySprite.SpriteName) = (mCurItem.SelfUISprite.Atlas, mCurItem.SelfUISprite.SpriteName);
+        (categorySprite.Atlas, categorySprite.SpriteName) = (
+            mCurItem.SelfUISprite.Atlas,
+            mCurItem.SelfUISprite.SpriteName
+        );
         categorySprite.UseNaturalSize();
         categorySprite.Entity.Scaled(PictureScale);
         foreach (GameUISpriteIDButton button in Entity.GetAllBelow<GameUISpriteIDButton>())

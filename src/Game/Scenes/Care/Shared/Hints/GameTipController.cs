@@ -4,9 +4,12 @@ namespace Pelmarino.Game;
 public sealed class GameTipController : Component
 {
     const int Flashes = 3;
-    const float FlashSeconds = .25f, ArrowOnlySeconds = 1.5f;
+    const float FlashSeconds = .25f,
+        ArrowOnlySeconds = 1.5f;
 
-    public required Entity Tip, arrowTip, fingerObj;
+    public required Entity Tip,
+        arrowTip,
+        fingerObj;
     public Entity? targetTipObj;
 
     public bool mIsNeedStopTipEffect { get; private set; }

@@ -10,10 +10,20 @@ public static class HintLayout
         "Prompt bubble",
         root =>
         {
-            Entity bubble = root.Child("Floating").Bobbing(0, 10, .9f).With(new ScaleMotion(.1f, 1) { Duration = .4f, Ease = Ease.OutBack });
+            Entity bubble = root.Child("Floating")
+                .Bobbing(0, 10, .9f)
+                .With(new ScaleMotion(.1f, 1) { Duration = .4f, Ease = Ease.OutBack });
             Entity button = bubble.IdButton("Bubble", "prompt_bubble", GameButtonId.Feed_Prompt, depth: 0);
-            SpriteWidget picture = button.Child("Frame").At(0, 14).Scaled(.64f).Child("Picture").Add(new SpriteWidget { Depth = 1 });
-            root.With(new GamePrompt { categorySprite = picture }, new Speaker { Sound = Resources.Sound("ui_prompt"), PlaysOnStart = true });
+            SpriteWidget picture = button
+                .Child("Frame")
+                .At(0, 14)
+                .Scaled(.64f)
+                .Child("Picture")
+                .Add(new SpriteWidget { Depth = 1 });
+            root.With(
+                new GamePrompt { categorySprite = picture },
+                new Speaker { Sound = Resources.Sound("ui_prompt"), PlaysOnStart = true }
+            );
         }
     );
 
@@ -43,7 +53,15 @@ public static class HintLayout
         {
             Entity hints = parent.Child("Hints").Panel(CareLayout.HintsPanel);
             Entity tip = hints.Child("Tip").At(x, y);
-            return hints.Add(new GameTipController { Tip = tip, targetTipObj = tip.TargetRing(), arrowTip = tip.TargetArrow(), fingerObj = hints.Hand("Finger").Hidden() });
+            return hints.Add(
+                new GameTipController
+                {
+                    Tip = tip,
+                    targetTipObj = tip.TargetRing(),
+                    arrowTip = tip.TargetArrow(),
+                    fingerObj = hints.Hand("Finger").Hidden(),
+                }
+            );
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Pelmarino.Game;
 /// <summary>A "+N" that rises and fades.</summary>
 public sealed class GameStrengthStarEffect : Component
 {
-    const float Rise = 50, SecondsBeforeFading = .3f;
+    const float Rise = 50,
+        SecondsBeforeFading = .3f;
 
     public required Entity pLabel;
     public float animDuration = .5f;

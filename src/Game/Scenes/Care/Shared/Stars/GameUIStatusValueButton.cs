@@ -3,7 +3,9 @@ namespace Pelmarino.Game;
 /// <summary>A star that drops into a slot, waits there, and flies to the meter when it is pressed or has waited long enough.</summary>
 public sealed class GameUIStatusValueButton : Component
 {
-    const float DropSeconds = .3f, RestSeconds = 8, FlightSeconds = .6f;
+    const float DropSeconds = .3f,
+        RestSeconds = 8,
+        FlightSeconds = .6f;
 
     public required Entity mStatusValueSpr;
     public required ParticleEmitter shineParticle;
@@ -12,7 +14,8 @@ public sealed class GameUIStatusValueButton : Component
 
     int mStatusValue;
     Vector3 mKey;
-    bool mIsFinished, mIsCanPress;
+    bool mIsFinished,
+        mIsCanPress;
 
     /// <summary>A star has reached the meter: its value, its slot, and whether that slot has been given away.</summary>
     public static event Action<int, Vector3, bool>? sendStatusValue
@@ -86,7 +89,10 @@ public sealed class GameUIStatusValueButton : Component
         yield return Wait.Seconds(FlightSeconds);
 
         Runtime.Current.Shared<Listeners>().All?.Invoke(mStatusValue, mKey, IsRemoved);
-        LumoGlobalDefs.AddChild(Entity.Tagged(StarLayout.MeterTag), mStrengthStarEffectPerfab).Require<GameStrengthStarEffect>().init(mStatusValue);
+        LumoGlobalDefs
+            .AddChild(Entity.Tagged(StarLayout.MeterTag), mStrengthStarEffectPerfab)
+            .Require<GameStrengthStarEffect>()
+            .init(mStatusValue);
         Entity.Destroy();
     }
 

@@ -3,7 +3,9 @@ namespace Pelmarino.Game;
 /// <summary>The star meter, a star to collect, and the number that rises from the meter.</summary>
 public static class StarLayout
 {
-    public const string MeterTag = "Scene_StatusObj", IconTag = "Scene_StatusIcon", BarTag = "Scene_StatusFG";
+    public const string MeterTag = "Scene_StatusObj",
+        IconTag = "Scene_StatusIcon",
+        BarTag = "Scene_StatusFG";
     public const string SlotsTag = "Scene_Feed_StatusValueObjs";
     public const string IconName = "UI - Sprite - StatusIcon";
 
@@ -16,9 +18,27 @@ public static class StarLayout
             meter.WithTag(MeterTag).With(new Slider());
             Entity lights = meter.Child("LightEffect").At(-Groove.X / 2 - 14, 2);
             lights.Child("Glow").Sprite("meter_glow").Pulsing(1.2f).Hidden();
-            lights.Child("Rays").Sprite("rays").Sized(190, 190).With(new TurnMotion(0, -360) { Duration = 9, Ease = Ease.Linear, Wrap = WrapMode.Loop }).Hidden();
+            lights
+                .Child("Rays")
+                .Sprite("rays")
+                .Sized(190, 190)
+                .With(
+                    new TurnMotion(0, -360)
+                    {
+                        Duration = 9,
+                        Ease = Ease.Linear,
+                        Wrap = WrapMode.Loop,
+                    }
+                )
+                .Hidden();
             meter.Child("Frame").Sprite("meter_frame", 1);
-            meter.Child("Groove").Panel(1, Rect.Around(default, Groove)).Child("Bar").At(-Groove.X, 0).Sprite("meter_fill").WithTag(BarTag);
+            meter
+                .Child("Groove")
+                .Panel(1, Rect.Around(default, Groove))
+                .Child("Bar")
+                .At(-Groove.X, 0)
+                .Sprite("meter_fill")
+                .WithTag(BarTag);
 
             Entity front = meter.Child("Front").Panel(2);
             front.Child("Label-StarValue").At(10, 1).Text("0/100", 27, Color.White, Layout.Ink);
@@ -32,7 +52,10 @@ public static class StarLayout
         "Plus value",
         root =>
         {
-            Entity label = root.Panel(CareLayout.HintsPanel).Child("Label").At(0, -70).Text("", 58, Color.Hex(0xFFE45A), Color.Hex(0xD9701A));
+            Entity label = root.Panel(CareLayout.HintsPanel)
+                .Child("Label")
+                .At(0, -70)
+                .Text("", 58, Color.Hex(0xFFE45A), Color.Hex(0xD9701A));
             root.With(new GameStrengthStarEffect { pLabel = label });
         }
     );

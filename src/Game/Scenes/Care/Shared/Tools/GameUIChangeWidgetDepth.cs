@@ -6,10 +6,12 @@ public sealed class GameUIChangeWidgetDepth : Component
     const int Lift = 10;
 
     public Renderer[] targetUIWidgets = [];
-    public int[] targetUIDepths = [], resumeUIDepths = [];
+    public int[] targetUIDepths = [],
+        resumeUIDepths = [];
 
     /// <summary>One that raises some widgets by 10 from the depths that they have now.</summary>
-    public static GameUIChangeWidgetDepth Raising(params IEnumerable<Renderer> widgets) => new GameUIChangeWidgetDepth().Take([.. widgets]);
+    public static GameUIChangeWidgetDepth Raising(params IEnumerable<Renderer> widgets) =>
+        new GameUIChangeWidgetDepth().Take([.. widgets]);
 
     /// <param name="pIsChangeOrResume">True raises them; false puts them back.</param>
     public void ChangeUIDepth(bool pIsChangeOrResume)

@@ -3,7 +3,8 @@ namespace Pelmarino.Game;
 /// <summary>A tool that is dragged from its button. It tells its scene, which may hold it while the tool does its work.</summary>
 public sealed class GameUIDragDropItem : Draggable
 {
-    const float MoveBackSeconds = .2f, ShakeDegrees = 16;
+    const float MoveBackSeconds = .2f,
+        ShakeDegrees = 16;
 
     public GameItemId mItemId;
     public bool isAutoMoveback = true;
@@ -21,7 +22,9 @@ public sealed class GameUIDragDropItem : Draggable
     TurnMotion? shake;
     Quaternion rotationBeforeShake;
 
-    public event Action<GameUIDragDropItem>? onDragDorpItemStart, onDragDorpItem, onDragDorpItemRelease;
+    public event Action<GameUIDragDropItem>? onDragDorpItemStart,
+        onDragDorpItem,
+        onDragDorpItemRelease;
 
     /// <summary>Set by the scene when it has hit its target: it then neither follows the pointer nor slides back.</summary>
     public bool IsCollision { get; set; }
@@ -69,7 +72,9 @@ public sealed class GameUIDragDropItem : Draggable
             return;
         rotationBeforeShake = Entity.LocalRotation;
         float rest = Entity.LocalAngles.Z;
-        shake = Entity.Add(new TurnMotion(rest - ShakeDegrees, rest + ShakeDegrees) { Duration = .15f, Wrap = WrapMode.PingPong });
+        shake = Entity.Add(
+            new TurnMotion(rest - ShakeDegrees, rest + ShakeDegrees) { Duration = .15f, Wrap = WrapMode.PingPong }
+        );
     }
 
     public void StopShake()
