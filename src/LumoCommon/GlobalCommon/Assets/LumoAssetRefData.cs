@@ -63,9 +63,6 @@ public class LumoAssetRefData
     {
         if (!mUrl.StartsWith(LumoPlatformSpecialSettings.AssetEmbeddedRootUrl))
             return;
-        string name = mUrl[LumoPlatformSpecialSettings.AssetEmbeddedRootUrl.Length..];
-        if (Runtime.Current.Content.Find($"streaming/{name}") is null)
-            return;
         string file = Download.LocalPath(mUrl);
         Runtime.Current.Abort(new ContentException(file, File.Exists(file) ? "is damaged" : "is missing").Message);
     }

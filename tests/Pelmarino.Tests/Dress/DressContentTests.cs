@@ -1,0 +1,116 @@
+using System.Text.RegularExpressions;
+using LumoCommon.DressOrganization;
+using static Pelmarino.Playtest.FittingRoom;
+
+namespace Pelmarino.Tests;
+
+public sealed class DressContentTests
+{
+    const string NeededToDress = @"(manifest\.txt|puppy\.(glb|modab)|fx\.png|dress_suit\.wav|_001\.\w+|\.(json|shader|infab|matab))$";
+
+    [Fact]
+    public void Every_item_can_be_worn_and_every_icon_and_background_loads()
+    {
+        using var room = new FittingRoom();
+        foreach (LumoUIDressCategoryData tab in Wardrobe.DressUICategoryDatas.Values)
+            room.Player.WaitUntil(() => room.Dresser.UiCategoryIconUiAtlasesIsReady(tab));
+        foreach (LumoDressStyleCategoryItemData item in Items.Where(item => !item.itemInfo.isBasic))
+        {
+            if (item.IsOverlay)
+            {
+                LumoDressStyleCategoryItemData under = Items.First(main => main.linkedAssetItemInfo!.name == item.linkedAssetItemInfo!.linkedAsset);
+                room.Dresser.PrepareAddStyleItem(under.Name, under);
+            }
+            room.Dresser.PrepareAddStyleItem(item.Name, item);
+            room.Apply();
+            Assert.Contains(item, room.Dresser.DressedStyleItems);
+            if (!Fittings.IsFur(item))
+                Assert.NotNull(item.linkedIconPackBundleData!.UseUiAtlas(item.itemInfo.iconInUiAtlas)?.Find(item.itemInfo.icon));
+        }
+        foreach (var background in Wardrobe.BackgroundBundleDatas.Values)
+        {
+            room.Player.WaitUntil(() => background.IsDownloaded);
+            Assert.NotNull(background.Asset);
+        }
+        Assert.DoesNotContain(room.Player.Host.LogLines, line => line.Contains("can NOT") || line.Contains("EXISTS"));
+    }
+
+    [Theory]
+    [InlineData("infos/global_info.infab", "is missing")]
+    [InlineData("slots/puppy.infab", "is damaged")]
+    [InlineData("models/body_001.texab", "is missing")]
+    [InlineData("models/character_body_001.modab", "is damaged")]
+    public void A_broken_file_ends_the_game_with_its_name(string name, string problem)
+    {
+        string content = Directory.CreateTempSubdirectory("pelmarino-content-").FullName;
+        try
+        {
+            string baked = HeadlessHost.BakedContent;
+            foreach (string file in Directory.GetFiles(baked, "*", SearchOption.AllDirectories).Where(file => Regex.IsMatch(file, NeededToDress)))
+            {
+                var copy = new FileInfo(Path.Combine(content, Path.GetRelativePath(baked, file)));
+                copy.Directory!.Create();
+                File.Copy(file, copy.FullName);
+            }
+            string broken = $"{content}/streaming/{LumoDressAssetHelper.DressBundleRootDirectory}{name}";
+            if (problem == "is missing")
+                File.Delete(broken);
+            else
+                File.WriteAllBytes(broken, File.ReadAllBytes(broken)[..100]);
+
+            var ending = Assert.Throws<PlaytestException>(() => new FittingRoom(new() { Content = content }));
+            Assert.Contains($"{name}\" {problem}. Installing the game again", ending.Message);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("link", "it is linked to no model")]
+    [InlineData("layers", "its slot record has too few layers")]
+    [InlineData("bone", "the character has no bone [horn]")]
+    public void A_broken_item_is_left_off_and_what_it_would_replace_stays_on(string fault, string reason)
+    {
+        using var room = new FittingRoom();
+        room.Toggle("cap_red");
+        LumoDressStyleCategoryItemData hat = Item("party_hat");
+        room.Player.WaitUntil(() => Wardrobe.StyleItemIsReady(hat, ""));
+        if (fault == "link")
+            hat.linkedAssetItemInfo = null;
+        else if (fault == "layers")
+            hat.linkedSlotItemInfo = new() { slotMaskCode = 0b101, slotLayerMaskCodes = [1, 0] };
+        else
+            Wardrobe.LoadedModelBundleDatas[hat.linkedAssetItemInfo!.name].Asset!.boneNames[3] = "horn";
+
+        room.Toggle("party_hat", "glasses_blue");
+        Assert.Equal("cap_red glasses_blue", room.Clothes);
+        Assert.Contains(room.Player.Host.LogLines, line => line.EndsWith($"[party_hat] is left off: {reason}."));
+        room.AssertUsesBalance(room.Puppy);
+    }
+
+    [Fact]
+    public void Linking_reports_each_broken_link_and_goes_on()
+    {
+        using var room = new FittingRoom();
+        LumoDressStyleItemInfo[] broken = [.. new[] { "body_002", "body_003", "body_004" }.Select(name => Item(name).StyleItemInfo)];
+        (broken[0].category, broken[1].modelPack, broken[2].modelItem) = ("wings", "lost", "gone");
+        string Subject(int i) => $"style item data for [{Item("body_001").linkedIconPackBundleData!.PackId}-{broken[i].id}]";
+        room.Player.Host.LogLines.Clear();
+        Wardrobe.CreatePackDataRelationships();
+
+        Assert.Equal(
+            new[]
+            {
+                $"{Subject(0)}  can NOT add to category data [wings]!",
+                $"{Subject(1)}  can NOT link to model pack [lost]!",
+                $"{Subject(2)}  can NOT link to model item [puppy, gone]!",
+            }.Select(text => $"LumoCommon.DressOrganization.LumoDressAssetManager->CreatePackDataRelationships: {text}"),
+            room.Player.Host.LogLines
+        );
+        Assert.DoesNotContain(Items, item => item.Name == "body_002");
+        Assert.Null(Item("body_003").linkedSlotItemInfo);
+        Assert.NotNull(Item("body_005").linkedSlotItemInfo);
+    }
+}
