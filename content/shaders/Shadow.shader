@@ -26,6 +26,6 @@ void main()
 {
     float reach = length(fromCentre);
     float pool = 1.0 - smoothstep(0.2, 1.0, reach), core = 1.0 - smoothstep(0.3, 0.68, reach);
-    result = vec4(_Color.rgb, 1.0) * (_Color.a * (0.26 * pool + 0.24 * core));
+    result = vec4(_Color.rgb, 1.0) * (_Color.a * (0.27 * pool + 0.3 * core));
 }
 #endif

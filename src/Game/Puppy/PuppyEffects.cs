@@ -10,6 +10,8 @@ public static class PuppyEffects
         .. new[] { 0xffd23f, 0xff7eb6, 0x6fd6ff, 0xb58cff, 0x7fe3a0 }.Select(rgb => Color.Hex(rgb)),
     ];
 
+    static readonly Color[] Glints = [Color.White, Color.Hex(0xfff0a8)];
+
     public static readonly Template Shadow = new(
         "Shadow",
         root =>
@@ -33,8 +35,8 @@ public static class PuppyEffects
                     emitDurationMax = 1.6f,
                     emitIntervalMin = .08f,
                     emitIntervalMax = .2f,
-                    emitCountRatioMin = .002f,
-                    emitCountRatioMax = .004f,
+                    emitCountRatioMin = .0012f,
+                    emitCountRatioMax = .0028f,
                     particleLifetimeMin = .5f,
                     particleLifetimeMax = .9f,
                     particleSizeMin = .04f,
@@ -50,31 +52,20 @@ public static class PuppyEffects
         "SuitEffect",
         root =>
         {
-            root.With(
-                Rising(rate: 7, size: (.05f, .085f), Sweets, "fx_star", "fx_heart"),
-                new Speaker { Sound = Resources.Sound("dress_suit") }
-            );
-            root.Child("Glitter")
-                .With(Rising(rate: 12, size: (.04f, .09f), [Color.White, Color.Hex(0xfff0a8)], "fx_sparkle"));
-            root.Child("Pop")
-                .At(0, .3f, -.1f)
-                .With(
-                    new ParticleEmitter("fx_star")
-                    {
-                        Burst = 22,
-                        Lifetime = (.7f, 1.1f),
-                        Radius = .12f,
-                        Speed = (.8f, 1.5f),
-                        Drag = 3.5f,
-                        Gravity = .25f,
-                        Size = (.05f, .1f),
-                        Spin = (-200, 200),
-                        Colors = Sweets,
-                        SizeOverLife = ParticleEmitter.Pop,
-                    }
-                );
+            // The root only leads: playing or stopping its emitter does the same to those under it.
+            root.With(new ParticleEmitter { Loops = true }, new Speaker { Sound = Resources.Sound("dress_suit") });
+            Entity middle = root.Child("Middle").At(0, .25f, -.06f);
+            middle.Child("Hearts").With(Rising(rate: 9, size: (.05f, .085f), Sweets, "fx_star", "fx_heart"));
+            middle.Child("Glitter").With(Rising(rate: 14, size: (.04f, .09f), Glints, "fx_sparkle"));
+            middle.Child("Pop").With(StarBurst());
         }
     );
+
+    static ParticleEmitter StarBurst() => new("fx_star")
+    {
+        Burst = 30, Lifetime = (.8f, 1.2f), Radius = .18f, Speed = (.7f, 1.6f), Drag = 3.5f, Gravity = .25f,
+        Size = (.05f, .1f), Spin = (-200, 200), Colors = Sweets, SizeOverLife = ParticleEmitter.Pop,
+    };
 
     static ParticleEmitter Rising(float rate, Spread size, Color[] colors, params string[] sprites) =>
         new(sprites)
@@ -84,12 +75,12 @@ public static class PuppyEffects
             Rate = rate,
             Lifetime = (1.6f, 2.4f),
 
-            // They start beside the puppy and fan outwards, which keeps its face clear.
-            Cone = 80,
-            Radius = (.3f, .38f),
-            Area = new(0, 0, .4f),
+            // They start in an arch round the puppy, which keeps its face clear.
+            Cone = 125,
+            Radius = (.28f, .44f),
+            Area = new(0, 0, .2f),
             Speed = (.01f, .05f),
-            Gravity = -.12f,
+            Gravity = -.09f,
             Size = size,
             Rotation = (-20, 20),
             Spin = (-25, 25),
@@ -100,11 +91,11 @@ public static class PuppyEffects
     /// <summary>Lies a hair above the ground, so that the shadow's own height can be 0.</summary>
     static Mesh ShadowMesh()
     {
-        Mesh quad = Mesh.Quad(.56f, .7f);
+        Mesh quad = Mesh.Quad(.56f, .76f);
         return new()
         {
             Name = "Shadow",
-            Positions = Array.ConvertAll(quad.Positions, corner => new Vector3(corner.X, .003f, corner.Y)),
+            Positions = Array.ConvertAll(quad.Positions, corner => new Vector3(corner.X, .003f, corner.Y - .02f)),
             Uv = quad.Uv,
             Indices = quad.Indices,
         };

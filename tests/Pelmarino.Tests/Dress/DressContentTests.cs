@@ -6,7 +6,7 @@ namespace Pelmarino.Tests;
 
 public sealed class DressContentTests
 {
-    const string NeededToDress = @"(manifest\.txt|puppy\.(glb|modab)|fx\.png|dress_suit\.wav|_001\.\w+|\.(json|shader|infab|matab))$";
+    const string NeededToDress = @"(manifest\.txt|puppy\.(glb|modab)|fx\.png|dress_suit\.wav|_001\.\w+|\.(json|shader|glsl|infab|matab))$";
 
     [Fact]
     public void Every_item_can_be_worn_and_every_icon_and_background_loads()

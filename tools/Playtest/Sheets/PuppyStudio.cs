@@ -7,49 +7,31 @@ public sealed class PuppyStudio : IDisposable
 {
     static readonly int[] Backdrops = [0xa8e4f5, 0xffc9d8, 0xffe6a3, 0xbdeec6, 0xcfc6fa, 0xaadcff];
 
-    readonly Player player;
-    readonly Camera camera;
-    readonly LumoDressController dresser;
+    readonly FittingRoom room;
 
     /// <param name="size">The height of its square pictures, or 0 to take none.</param>
     public PuppyStudio(int size)
     {
-        player = Player.OnEmptyStage(size > 0 ? new() { Draws = true, Height = size } : null);
-        camera = new Entity("Camera").Add(new Camera { FieldOfView = 19.6f });
-        Puppy = new Entity("Puppy").Model("puppy");
-
-        GameData.SharedData.InitDressConfigurationInfos();
-        dresser = new Entity("Dresser").Add(new LumoDressController { ShadowTemplate = PuppyEffects.Shadow });
-        dresser.PrepareDressDatas();
-        player.WaitUntil(() => dresser.AllsDressDataPrepareIsReady);
-        dresser.SetDressCharacter(Puppy, "doll");
+        room = new(size > 0 ? new() { Draws = true, Height = size } : null);
+        room.Camera.FieldOfView = 19.6f;
+        Puppy.ResetLocalPose();
     }
 
-    public Entity Puppy { get; }
+    public Entity Puppy => room.Puppy;
 
-    public ClipPlayer Clips => Puppy.Require<ClipPlayer>();
+    public ClipPlayer Clips => room.Clips;
 
     /// <summary>Becomes one of the six breeds, counted from 1, wearing just these items.</summary>
     public void Dress(int breed, params string[] items)
     {
-        foreach (LumoDressStyleCategoryItemData worn in dresser.DressedStyleItems)
-            dresser.PrepareRemoveStyleItem(worn.Name, worn);
-        dresser.UpdateStyleItems(false, false, false);
-
-        var catalogue = LumoDressAssetManager.SharedManager;
-        var known = catalogue
-            .GlobalPackInfo!.categoryInfos.SelectMany(category => catalogue.StyleCategoryData(category.name)!.Items)
-            .ToDictionary(item => item.Name);
-        foreach (
-            string name in items.Concat(
-                GameData.SharedData.PuppyBaseDress[GamePuppyId.PuppyId_Puppy1 + breed - 1].Values
-            )
-        )
-            dresser.PrepareAddStyleItem(name, known[name]);
-        player.WaitUntil(() => dresser.AllWillAddedStyleItemsIsReady);
-        dresser.UpdateStyleItems(false, false, false);
-        camera.Background = Color.Hex(Backdrops[breed - 1]);
-        player.Step();
+        foreach (LumoDressStyleCategoryItemData worn in room.Dresser.DressedStyleItems)
+            room.Dresser.PrepareRemoveStyleItem(worn.Name, worn);
+        room.Become(GamePuppyId.PuppyId_Puppy1 + breed - 1);
+        foreach (string name in items)
+            room.Dresser.PrepareAddStyleItem(name, FittingRoom.Item(name));
+        room.Apply();
+        room.Camera.Background = Color.Hex(Backdrops[breed - 1]);
+        room.Player.Step();
     }
 
     public void Pose(string clip, float time)
@@ -65,11 +47,10 @@ public sealed class PuppyStudio : IDisposable
     {
         Puppy.Turned(0, -turn, 0);
         Vector3 target = Puppy["doll"].Position * new Vector3(1, .8f, 1) + Vector3.UnitY * distance * .135f;
-        camera.Entity.At(target + new Vector3(0, .16f, 1) * distance).LookAt(target);
-        player.Step();
-        Pixels screen = player.Look();
-        return ContactSheet.Crop(screen, new((screen.Width - screen.Height) / 2, 0, screen.Height, screen.Height));
+        room.Camera.Entity.At(target + new Vector3(0, .16f, 1) * distance).LookAt(target);
+        room.Player.Step();
+        return room.Portrait();
     }
 
-    public void Dispose() => player.Dispose();
+    public void Dispose() => room.Dispose();
 }
