@@ -125,7 +125,7 @@ public sealed class GameAnimPlayerController : Component
         }
     }
 
-    /// <summary>Rewinds the clip: one that follows itself is still in its last frame, and would stop there.</summary>
+    /// <summary>Rewinds the clip: one that follows itself may still be in its last frame, and would stop there.</summary>
     Wait PlayThrough(GameSceneSimpleAnimData row)
     {
         ClipState? state = Begin(row);

@@ -27,6 +27,8 @@ public sealed class WardrobePropertyTests
         using var room = new FittingRoom(new() { Seed = seed });
         LumoDressController dresser = room.Dresser;
         LumoDressStyleCategoryItemData[] items = [.. FittingRoom.Items];
+        foreach (LumoDressStyleCategoryItemData item in items.Where((_, i) => (i + seed) % 3 == 0))
+            AddSecondRecipe(item);
         LumoDressSkinCategoryItemData[] skins =
         [
             FittingRoom.Wardrobe.DressRandomInitSkinItemData()!,
@@ -89,6 +91,14 @@ public sealed class WardrobePropertyTests
         Assert.Empty(FittingRoom.Wardrobe.LoadedModelBundleDatas);
         Assert.All(skins, skin => Assert.Empty(skin.usedByStyleItems));
         Assert.DoesNotContain(room.Player.Host.LogLines, line => line.Contains("left off") || line.Contains("can NOT"));
+    }
+
+    /// <summary>The shipped items have one recipe each, but the format allows more.</summary>
+    static void AddSecondRecipe(LumoDressStyleCategoryItemData item)
+    {
+        LumoDressMaterialInfo first = item.Recipes[0];
+        var second = new LumoDressMaterialInfo { shaderName = first.shaderName == "Puppy" ? "Cloth" : "Puppy", commonPropertyInfo = first.commonPropertyInfo };
+        item.linkedModelItemInfo!.materialInfos = [first, second];
     }
 
     static void AssertWearable(LumoDressController dresser)
