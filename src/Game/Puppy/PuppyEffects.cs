@@ -61,11 +61,20 @@ public static class PuppyEffects
         }
     );
 
-    static ParticleEmitter StarBurst() => new("fx_star")
-    {
-        Burst = 30, Lifetime = (.8f, 1.2f), Radius = .18f, Speed = (.7f, 1.6f), Drag = 3.5f, Gravity = .25f,
-        Size = (.05f, .1f), Spin = (-200, 200), Colors = Sweets, SizeOverLife = ParticleEmitter.Pop,
-    };
+    static ParticleEmitter StarBurst() =>
+        new("fx_star")
+        {
+            Burst = 30,
+            Lifetime = (.8f, 1.2f),
+            Radius = .18f,
+            Speed = (.7f, 1.6f),
+            Drag = 3.5f,
+            Gravity = .25f,
+            Size = (.05f, .1f),
+            Spin = (-200, 200),
+            Colors = Sweets,
+            SizeOverLife = ParticleEmitter.Pop,
+        };
 
     static ParticleEmitter Rising(float rate, Spread size, Color[] colors, params string[] sprites) =>
         new(sprites)

@@ -6,7 +6,8 @@ namespace Pelmarino.Tests;
 
 public sealed class DressContentTests
 {
-    const string NeededToDress = @"(manifest\.txt|puppy\.(glb|modab)|fx\.png|dress_suit\.wav|_001\.\w+|\.(json|shader|glsl|infab|matab))$";
+    const string NeededToDress =
+        @"(manifest\.txt|puppy\.(glb|modab)|fx\.png|dress_suit\.wav|_001\.\w+|\.(json|shader|glsl|infab|matab))$";
 
     [Fact]
     public void Every_item_can_be_worn_and_every_icon_and_background_loads()
@@ -18,14 +19,18 @@ public sealed class DressContentTests
         {
             if (item.IsOverlay)
             {
-                LumoDressStyleCategoryItemData under = Items.First(main => main.linkedAssetItemInfo!.name == item.linkedAssetItemInfo!.linkedAsset);
+                LumoDressStyleCategoryItemData under = Items.First(main =>
+                    main.linkedAssetItemInfo!.name == item.linkedAssetItemInfo!.linkedAsset
+                );
                 room.Dresser.PrepareAddStyleItem(under.Name, under);
             }
             room.Dresser.PrepareAddStyleItem(item.Name, item);
             room.Apply();
             Assert.Contains(item, room.Dresser.DressedStyleItems);
             if (!Fittings.IsFur(item))
-                Assert.NotNull(item.linkedIconPackBundleData!.UseUiAtlas(item.itemInfo.iconInUiAtlas)?.Find(item.itemInfo.icon));
+                Assert.NotNull(
+                    item.linkedIconPackBundleData!.UseUiAtlas(item.itemInfo.iconInUiAtlas)?.Find(item.itemInfo.icon)
+                );
         }
         foreach (var background in Wardrobe.BackgroundBundleDatas.Values)
         {
@@ -46,7 +51,11 @@ public sealed class DressContentTests
         try
         {
             string baked = HeadlessHost.BakedContent;
-            foreach (string file in Directory.GetFiles(baked, "*", SearchOption.AllDirectories).Where(file => Regex.IsMatch(file, NeededToDress)))
+            foreach (
+                string file in Directory
+                    .GetFiles(baked, "*", SearchOption.AllDirectories)
+                    .Where(file => Regex.IsMatch(file, NeededToDress))
+            )
             {
                 var copy = new FileInfo(Path.Combine(content, Path.GetRelativePath(baked, file)));
                 copy.Directory!.Create();
@@ -94,9 +103,13 @@ public sealed class DressContentTests
     public void Linking_reports_each_broken_link_and_goes_on()
     {
         using var room = new FittingRoom();
-        LumoDressStyleItemInfo[] broken = [.. new[] { "body_002", "body_003", "body_004" }.Select(name => Item(name).StyleItemInfo)];
+        LumoDressStyleItemInfo[] broken =
+        [
+            .. new[] { "body_002", "body_003", "body_004" }.Select(name => Item(name).StyleItemInfo),
+        ];
         (broken[0].category, broken[1].modelPack, broken[2].modelItem) = ("wings", "lost", "gone");
-        string Subject(int i) => $"style item data for [{Item("body_001").linkedIconPackBundleData!.PackId}-{broken[i].id}]";
+        string Subject(int i) =>
+            $"style item data for [{Item("body_001").linkedIconPackBundleData!.PackId}-{broken[i].id}]";
         room.Player.Host.LogLines.Clear();
         Wardrobe.CreatePackDataRelationships();
 
@@ -106,7 +119,9 @@ public sealed class DressContentTests
                 $"{Subject(0)}  can NOT add to category data [wings]!",
                 $"{Subject(1)}  can NOT link to model pack [lost]!",
                 $"{Subject(2)}  can NOT link to model item [puppy, gone]!",
-            }.Select(text => $"LumoCommon.DressOrganization.LumoDressAssetManager->CreatePackDataRelationships: {text}"),
+            }.Select(text =>
+                $"LumoCommon.DressOrganization.LumoDressAssetManager->CreatePackDataRelationships: {text}"
+            ),
             room.Player.Host.LogLines
         );
         Assert.DoesNotContain(Items, item => item.Name == "body_002");

@@ -56,10 +56,16 @@ public sealed class DressEffectTests : IDisposable
         room.Player.Wait(.5f);
 
         Entity sparkle = Assert.Single(Sparkles).Entity;
-        Particle[] lit = [.. sparkle.Require<ParticleEmitter>().Particles.ToArray().Where(particle => particle.Size > 0)];
+        Particle[] lit =
+        [
+            .. sparkle.Require<ParticleEmitter>().Particles.ToArray().Where(particle => particle.Size > 0),
+        ];
         Vector3[] vertices = sparkle.Parent!.Require<SkinnedMeshRenderer>().BakePose().Positions;
         Assert.NotEmpty(lit);
-        Assert.All(lit, particle => Assert.InRange(vertices.Min(vertex => Vector3.Distance(vertex, particle.Position)), 0, 1e-4f));
+        Assert.All(
+            lit,
+            particle => Assert.InRange(vertices.Min(vertex => Vector3.Distance(vertex, particle.Position)), 0, 1e-4f)
+        );
         room.Player.WaitUntil(() => Sparkles.Count == 0, within: 4);
         Assert.Empty(room.Player.Sounds);
     }
@@ -86,7 +92,9 @@ public sealed class DressEffectTests : IDisposable
     [Fact]
     public void The_follow_camera_keeps_to_its_limits_and_comes_in_front_of_a_wall()
     {
-        var camera = new Entity("Follower").At(0, 0, -12).Add(new LumoSceneObjectFollow { obstructionLayerMask = Layer.Obstacle });
+        var camera = new Entity("Follower")
+            .At(0, 0, -12)
+            .Add(new LumoSceneObjectFollow { obstructionLayerMask = Layer.Obstacle });
         void Settles(Vector3 at)
         {
             room.Player.Wait(3);
@@ -108,8 +116,11 @@ public sealed class DressEffectTests : IDisposable
     public void A_dressed_puppy_idles_without_allocating()
     {
         room.Toggle(Suit);
-        room.Puppy.Require<LumoRoleIdleAnimationPlayer>().UpdateAnimationDatas(GameData.SharedData.mCharacterDressPoseAnimPlayerData, true, true);
-        room.Player.WaitUntil(() => Sparkles.Count == 0 && room.Clips.Current is { Length: > 2, Time: > 0 and < .2f } && Clock.Time > 6);
+        room.Puppy.Require<LumoRoleIdleAnimationPlayer>()
+            .UpdateAnimationDatas(GameData.SharedData.mCharacterDressPoseAnimPlayerData, true, true);
+        room.Player.WaitUntil(() =>
+            Sparkles.Count == 0 && room.Clips.Current is { Length: > 2, Time: > 0 and < .2f } && Clock.Time > 6
+        );
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         room.Player.Step(30);

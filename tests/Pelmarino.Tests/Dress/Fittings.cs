@@ -9,7 +9,10 @@ static class Fittings
     {
         /// <summary>What is worn besides the puppy's own body, ears and tail, in alphabetical order.</summary>
         public string Clothes =>
-            string.Join(' ', room.Dresser.DressedStyleItems.Where(item => !IsFur(item)).Select(item => item.Name).Order());
+            string.Join(
+                ' ',
+                room.Dresser.DressedStyleItems.Where(item => !IsFur(item)).Select(item => item.Name).Order()
+            );
 
         public Material MaterialOf(string item) => room.Dresser.mDressedSytleItemLinkedRenderers[item].Material!;
 
@@ -41,26 +44,45 @@ static class Fittings
             LumoDressAssetManager catalogue = FittingRoom.Wardrobe;
             SkinnedMeshRenderer[] meshes = [.. puppies.SelectMany(puppy => puppy.GetAllBelow<SkinnedMeshRenderer>())];
             Material[] materials = [.. meshes.SelectMany(mesh => mesh.Materials)];
-            Assert.Equal(meshes.Select(mesh => mesh.Entity.Name).Order(), Uses(catalogue.LoadedModelBundleDatas, used => used.UseCount));
-            Assert.Equal(materials.Select(material => material.Name).Order(), Uses(catalogue.LoadedMaterialBundleDatas, used => used.UseCount));
             Assert.Equal(
-                materials.SelectMany(material => material.Textures).OfType<Texture>().Select(texture => texture.Name).Order(),
+                meshes.Select(mesh => mesh.Entity.Name).Order(),
+                Uses(catalogue.LoadedModelBundleDatas, used => used.UseCount)
+            );
+            Assert.Equal(
+                materials.Select(material => material.Name).Order(),
+                Uses(catalogue.LoadedMaterialBundleDatas, used => used.UseCount)
+            );
+            Assert.Equal(
+                materials
+                    .SelectMany(material => material.Textures)
+                    .OfType<Texture>()
+                    .Select(texture => texture.Name)
+                    .Order(),
                 Uses(catalogue.LoadedTextureBundleDatas, used => used.UseCount)
             );
         }
     }
 
-    public static bool IsFur(LumoDressStyleCategoryItemData item) => item.StyleItemInfo.category is "body" or "ear" or "tail";
+    public static bool IsFur(LumoDressStyleCategoryItemData item) =>
+        item.StyleItemInfo.category is "body" or "ear" or "tail";
 
     /// <summary>The game ships one skin, so this makes another, in which the items get one more texture.</summary>
-    public static LumoDressSkinCategoryItemData AddSkin(string name, string texture, IEnumerable<LumoDressStyleCategoryItemData> items)
+    public static LumoDressSkinCategoryItemData AddSkin(
+        string name,
+        string texture,
+        IEnumerable<LumoDressStyleCategoryItemData> items
+    )
     {
         foreach (LumoDressStyleCategoryItemData item in items)
         foreach (LumoDressMaterialInfo recipe in item.Recipes)
         {
             string property = item.IsOverlay ? $"_SkinOf_{item.Name}" : "_SkinTex";
             recipe.skinNames = [.. recipe.skinNames, name];
-            recipe.skinPropertyInfos = [.. recipe.skinPropertyInfos, new() { texturePropertys = [property], textures = [texture] }];
+            recipe.skinPropertyInfos =
+            [
+                .. recipe.skinPropertyInfos,
+                new() { texturePropertys = [property], textures = [texture] },
+            ];
         }
         return FittingRoom.Wardrobe.SkinCategoryData!.AddItemData<LumoDressSkinCategoryItemData>(
             new LumoDressSkinItemInfo { name = name },

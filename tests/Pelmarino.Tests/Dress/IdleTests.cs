@@ -26,8 +26,18 @@ public sealed class IdleTests : IDisposable
     [InlineData(AnimSwitchMode.SpecialOneByOne, .9999f, "a out basic in b")]
     public void A_record_chooses_by_its_mode_and_probability(AnimSwitchMode mode, float probability, string clips)
     {
-        var data = new LumoRoleIdleAnimPlayerData(mode, probability, new("basic"), [new("a"), new("b")], new("in"), new("out"));
-        Assert.Equal(clips.Split(' '), Enumerable.Range(0, 5).Select(_ => data.NextAnimData(special: false)?.AnimName ?? "-"));
+        var data = new LumoRoleIdleAnimPlayerData(
+            mode,
+            probability,
+            new("basic"),
+            [new("a"), new("b")],
+            new("in"),
+            new("out")
+        );
+        Assert.Equal(
+            clips.Split(' '),
+            Enumerable.Range(0, 5).Select(_ => data.NextAnimData(special: false)?.AnimName ?? "-")
+        );
     }
 
     [Fact]
@@ -41,7 +51,10 @@ public sealed class IdleTests : IDisposable
         const string Seated = "Seat( Seat| pose0[34] Seat)*",
             Standing = "Standby( Standby| pose0[125] Standby)*";
         Assert.StartsWith("Seat seat_stand Standby pose0", chain);
-        Assert.Matches($@"^({Seated} seat_stand {Standing} stand_seat )+({Seated}( seat_stand {Standing})?)?( ?\w+)?$", chain + (chain.EndsWith("stand_seat") ? " " : ""));
+        Assert.Matches(
+            $@"^({Seated} seat_stand {Standing} stand_seat )+({Seated}( seat_stand {Standing})?)?( ?\w+)?$",
+            chain + (chain.EndsWith("stand_seat") ? " " : "")
+        );
         Assert.Contains("2.04", room.Player.Sounds);
     }
 
@@ -80,8 +93,25 @@ public sealed class IdleTests : IDisposable
     [Fact]
     public void A_decoration_outlives_its_clip_only_until_its_particles_have_died()
     {
-        Resources.Register(new Template("Notes", notes => notes.With(new ParticleEmitter("fx_note") { PlaysOnStart = true, Loops = true, Rate = 20 })));
-        var humming = new LumoRoleIdleAnimData("pose01", null, [new("Notes", new Dictionary<string, string[]> { ["Puppy"] = ["bizi"] })]);
+        Resources.Register(
+            new Template(
+                "Notes",
+                notes =>
+                    notes.With(
+                        new ParticleEmitter("fx_note")
+                        {
+                            PlaysOnStart = true,
+                            Loops = true,
+                            Rate = 20,
+                        }
+                    )
+            )
+        );
+        var humming = new LumoRoleIdleAnimData(
+            "pose01",
+            null,
+            [new("Notes", new Dictionary<string, string[]> { ["Puppy"] = ["bizi"] })]
+        );
         Idler.UpdateAnimationDatas(Once(humming), updateImmediately: true, special: true);
         Entity notes = room.Puppy["bizi"]["Notes(Clone)"];
 
@@ -95,7 +125,11 @@ public sealed class IdleTests : IDisposable
     [Theory]
     [InlineData("pose01 pose02", "pose02 pose05", "pose02")]
     [InlineData("pose01", "pose05", "pose01 pose02 pose05")]
-    public void An_outfit_narrows_the_special_clips_to_those_that_all_its_items_allow(string cap, string glasses, string played)
+    public void An_outfit_narrows_the_special_clips_to_those_that_all_its_items_allow(
+        string cap,
+        string glasses,
+        string played
+    )
     {
         FittingRoom.Wardrobe.InitRoleAnimationConfigurationDatas(Once(new("pose01"), new("pose02"), new("pose05")));
         FittingRoom.Item("cap_red").StyleItemInfo.specAnims = cap.Split(' ');
@@ -105,5 +139,6 @@ public sealed class IdleTests : IDisposable
         Assert.Equal(played.Split(' '), room.WatchClips(seconds: 12));
     }
 
-    static LumoRoleIdleAnimPlayerData Once(params LumoRoleIdleAnimData[] clips) => new(AnimSwitchMode.SpecialOneByOneOnce, 1, null, clips, null, null);
+    static LumoRoleIdleAnimPlayerData Once(params LumoRoleIdleAnimData[] clips) =>
+        new(AnimSwitchMode.SpecialOneByOneOnce, 1, null, clips, null, null);
 }

@@ -72,7 +72,11 @@ public sealed class OutfitTests : IDisposable
     public void An_item_makes_way_for_the_first_of_its_list_that_is_worn_and_settles_back()
     {
         LumoDressModelAssetInfo collar = Item("collar_red").linkedAssetItemInfo!;
-        collar.OffsetLinkAsset = [Item("jumper_red").linkedAssetItemInfo!.name, Item("cap_red").linkedAssetItemInfo!.name];
+        collar.OffsetLinkAsset =
+        [
+            Item("jumper_red").linkedAssetItemInfo!.name,
+            Item("cap_red").linkedAssetItemInfo!.name,
+        ];
         collar.Offsets = [new(0, 4, 0, 0), new(0, 1, 0, 0)];
         float Lift() => room.MaterialOf("collar_red").GetVector("_PosOffset").Y;
 
@@ -109,13 +113,17 @@ public sealed class OutfitTests : IDisposable
 
         Assert.True(room.Dresser.StyleItemIsSkinned("spotted"));
         Assert.Same(cap, room.MaterialOf("cap_red"));
-        Assert.Equal(["tail_002", "tutu_pink", "tutu_sequins"], room.MaterialOf("tutu_pink").Textures.Select(texture => texture?.Name).Order());
+        Assert.Equal(
+            ["tail_002", "tutu_pink", "tutu_sequins"],
+            room.MaterialOf("tutu_pink").Textures.Select(texture => texture?.Name).Order()
+        );
     }
 
     [Fact]
     public void The_heaviest_pack_chooses_the_photo_backgrounds()
     {
-        string[] Backgrounds(string item) => ((LumoDressStylePackInfo)Item(item).linkedIconPackBundleData!.IconPackInfo!).prioBgs;
+        string[] Backgrounds(string item) =>
+            ((LumoDressStylePackInfo)Item(item).linkedIconPackBundleData!.IconPackInfo!).prioBgs;
         room.Toggle("tutu_pink", "cap_red");
         Assert.Same(Backgrounds("tutu_pink"), room.Dresser.DressPriorityBackgroundNames());
         Wardrobe.GetDressCategoryInfo("headgear")!.weight = Wardrobe.GetDressCategoryInfo("dress")!.weight;

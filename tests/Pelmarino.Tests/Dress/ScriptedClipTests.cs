@@ -23,7 +23,12 @@ public sealed class ScriptedClipTests : IDisposable
     [InlineData(Clinic_Finished, true, AnimListPlayMode.OneByOneOnce, "")]
     [InlineData(Clinic_Finished, false, AnimListPlayMode.RandomList, "pose01 pose02 pose05 Standby Standby")]
     [InlineData(Clinic_Finished, true, AnimListPlayMode.OneByOneCycle, "pose01 pose02 pose05 Standby Standby pose01")]
-    public void A_queue_goes_on_to_its_end_by_itself(GameCharacterAnimType end, bool loopList, AnimListPlayMode mode, string after)
+    public void A_queue_goes_on_to_its_end_by_itself(
+        GameCharacterAnimType end,
+        bool loopList,
+        AnimListPlayMode mode,
+        string after
+    )
     {
         room.Clips["Standby"]!.Wrap = WrapMode.Once;
         puppy.PlayCharacterAnimsQueue(Clinic_pain_1, end, loopList, mode);

@@ -20,7 +20,8 @@ public sealed class WardrobePropertyTests
 
     [Fact]
     public void Any_run_of_changes_leaves_whole_puppies_and_balanced_use_counts() =>
-        Gen.Select(Gen.Int[0, 9999], Gen.Select(Gen.Enum<Change>(), Gen.Int[0, 9999]).Array[10, 40]).Sample(Play, iter: 40, threads: 1);
+        Gen.Select(Gen.Int[0, 9999], Gen.Select(Gen.Enum<Change>(), Gen.Int[0, 9999]).Array[10, 40])
+            .Sample(Play, iter: 40, threads: 1);
 
     static void Play(int seed, (Change Change, int Choice)[] run)
     {
@@ -52,11 +53,19 @@ public sealed class WardrobePropertyTests
                     room.Toggle(choice % 3 == 0 ? [garment] : [overlay.Name, garment]);
                     break;
                 case Change.AddSeveral:
-                    foreach (LumoDressStyleCategoryItemData item in Enumerable.Range(1, 6).Select(salt => Choose(items, salt)))
+                    foreach (
+                        LumoDressStyleCategoryItemData item in Enumerable
+                            .Range(1, 6)
+                            .Select(salt => Choose(items, salt))
+                    )
                         dresser.PrepareAddStyleItem(item.Name, item);
                     break;
                 case Change.ClearTab:
-                    dresser.PrepareRemoveStyleItemsByUICategory(FittingRoom.Wardrobe.DressUICategoryData(Choose(dresser.DressedStyleItems).StyleItemInfo.category));
+                    dresser.PrepareRemoveStyleItemsByUICategory(
+                        FittingRoom.Wardrobe.DressUICategoryData(
+                            Choose(dresser.DressedStyleItems).StyleItemInfo.category
+                        )
+                    );
                     break;
                 case Change.RandomOutfit:
                     dresser.PrepareRandomStyleItems();
@@ -97,14 +106,21 @@ public sealed class WardrobePropertyTests
     static void AddSecondRecipe(LumoDressStyleCategoryItemData item)
     {
         LumoDressMaterialInfo first = item.Recipes[0];
-        var second = new LumoDressMaterialInfo { shaderName = first.shaderName == "Puppy" ? "Cloth" : "Puppy", commonPropertyInfo = first.commonPropertyInfo };
+        var second = new LumoDressMaterialInfo
+        {
+            shaderName = first.shaderName == "Puppy" ? "Cloth" : "Puppy",
+            commonPropertyInfo = first.commonPropertyInfo,
+        };
         item.linkedModelItemInfo!.materialInfos = [first, second];
     }
 
     static void AssertWearable(LumoDressController dresser)
     {
         LumoDressStyleCategoryItemData[] worn = [.. dresser.DressedStyleItems];
-        Assert.Equal(["body", "ear", "tail"], worn.Where(Fittings.IsFur).Select(item => item.StyleItemInfo.category).Order());
+        Assert.Equal(
+            ["body", "ear", "tail"],
+            worn.Where(Fittings.IsFur).Select(item => item.StyleItemInfo.category).Order()
+        );
         Assert.Equal(worn.Select(item => item.Name).Order(), dresser.mDressedSytleItemLinkedRenderers.Keys.Order());
         Assert.Distinct(
             from item in worn

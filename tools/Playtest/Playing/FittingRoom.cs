@@ -9,7 +9,16 @@ public sealed class FittingRoom : IDisposable
     {
         Player = Player.OnEmptyStage(options);
         GameData.SharedData.Init();
-        Camera = new Entity("Camera").At(0, .55f, 1.75f).Add(new Camera { FieldOfView = 28, Clear = ClearMode.Color, Background = Color.Hex(0xbde8fa) });
+        Camera = new Entity("Camera")
+            .At(0, .55f, 1.75f)
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 28,
+                    Clear = ClearMode.Color,
+                    Background = Color.Hex(0xbde8fa),
+                }
+            );
         Camera.Entity.LookAt(new(0, .31f, 0));
         Dresser = new Entity("Dresser").Add(
             new LumoDressController { LightEffectTemplate = PuppyEffects.Sparkle, ShadowTemplate = PuppyEffects.Shadow }
@@ -84,7 +93,10 @@ public sealed class FittingRoom : IDisposable
     public Pixels Portrait(float aspect = 1)
     {
         Pixels screen = Player.Look();
-        return ContactSheet.Crop(screen, Rect.Around(new Vector2(screen.Width, screen.Height) / 2, new Vector2(aspect, 1) * screen.Height));
+        return ContactSheet.Crop(
+            screen,
+            Rect.Around(new Vector2(screen.Width, screen.Height) / 2, new Vector2(aspect, 1) * screen.Height)
+        );
     }
 
     public void Dispose() => Player.Dispose();
