@@ -89,6 +89,24 @@ public static class CareLayout
             return tools;
         }
 
+        /// <summary>Group 0, for one step of a job, and group 1, for a whole one.</summary>
+        public Entity CompleteParticles() =>
+            root.ParticleGroup("SmallCompleteParticles", () => CareEffects.Sparks(70))
+                .ParticleGroup(
+                    "BigCompleteParticles",
+                    () => CareEffects.Sparks(150),
+                    GameAudioClipType.Clinic_SingleCompleteAudioClip
+                );
+
+        /// <summary>Adds a group of bursts over the tools. Groups are numbered in the order in which they are added.</summary>
+        public Entity ParticleGroup(string name, Func<ParticleEmitter> burst, GameAudioClipType? sound = null)
+        {
+            Entity group = root.Child(name).Panel(HintsPanel).With(new ParticleGroup { Sound = sound });
+            for (int i = 0; i < 3; i++)
+                group.Child("Burst").With(burst());
+            return root;
+        }
+
         Entity Tool(ToolSlot slot)
         {
             root.Child("Button").At(0, -3).Sprite(slot.Button, 2).Scaled(1.08f);

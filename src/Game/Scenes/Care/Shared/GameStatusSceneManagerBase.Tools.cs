@@ -16,6 +16,18 @@ public abstract partial class GameStatusSceneManagerBase
 
     protected Camera UICamera => field ??= mUiRootTrans.GetAbove<Camera>()!;
 
+    List<ParticleGroup> ParticleGroups => field ??= mUiRootTrans.GetAllBelow<ParticleGroup>();
+
+    /// <summary>Plays the next burst of a group, with the group's sound, at a world point of the UI.</summary>
+    public void PlayMessionCompleteParticleEffect(int pGroupIndex, Vector3 pTargetPosition)
+    {
+        if (ParticleGroups.ElementAtOrDefault(pGroupIndex) is not { } group)
+            return;
+        if (group.Sound is { } sound)
+            PlayTargetEffectAudio(sound);
+        group.PlayAt(pTargetPosition);
+    }
+
     /// <summary>The tools that the prompt may suggest: unless a scene says otherwise, those with work left.</summary>
     protected virtual List<GameUIDragDropItem> GetGameUIDragDropItems() =>
         mUiRootTrans.GetAllBelow<GameUIDragDropItem>().FindAll(tool => !tool.IsCompleted);
