@@ -26,7 +26,8 @@ sealed class TinyScene : GameSceneManagerBase
     public List<string> Heard { get; } = [];
 
     /// <summary>Starts the game with tiny scenes, and waits until the first one plays.</summary>
-    public static Player Launch(PlayOptions? options = null)
+    /// <param name="real">The scenes that stay as they are.</param>
+    public static Player Launch(PlayOptions? options = null, params GameSceneId[] real)
     {
         var player = new Player(
             options,
@@ -34,7 +35,7 @@ sealed class TinyScene : GameSceneManagerBase
             {
                 Runtime game = PelmarinoGame.Start(player.Host, player.Options.Settings, player.Options.Seed);
                 Resources.Register(
-                    GameScenes.All.Select(row => new Template(
+                    GameScenes.All.ExceptBy(real, row => row.sceneId).Select(row => new Template(
                         row.managerNameInResources,
                         root => root.With(new TinyScene { uiRootObjectPrefab = Ui })
                     ))

@@ -2,9 +2,11 @@ using static Pelmarino.Bake.Models.Maths;
 
 namespace Pelmarino.Bake.Models;
 
-/// <summary>Bakes each puppy's head and shoulders: a portrait for the chooser, and a close-up for the button that opens it.</summary>
+/// <summary>Bakes the chooser's six portraits: head and shoulders.</summary>
 public sealed class PortraitRule : IBakeRule
 {
+    const int Size = 200;
+
     /// <summary>Each puppy's way of saying hello: how its head tilts, and how wide it grins.</summary>
     static readonly (float Tilt, float Grin)[] Greetings =
     [
@@ -24,17 +26,11 @@ public sealed class PortraitRule : IBakeRule
             new(
                 "atlases/portraits",
                 ["tools/Bake/Puppy/PortraitRule.cs", "tools/Bake/Rigging", .. Breed.Inputs, .. Snapshot.Inputs],
-                output => PackedAtlas.Pack(Breeds.All.SelectMany(Portraits)).WriteTo(output, "portraits")
+                output => PackedAtlas.Pack(Breeds.All.Select(Portrait)).WriteTo(output, "portraits")
             ),
         ];
 
-    static SpritePicture[] Portraits(Breed breed) =>
-        [
-            Portrait($"puppy_portrait_{breed.Number}", breed, 200, (V(0, 1.17, .3), 1.66f)),
-            Portrait($"puppy_map_select_bg_btn_{breed.Number:00}", breed, 200, (V(0, 1.17, .3), 1.66f)),
-        ];
-
-    static SpritePicture Portrait(string name, Breed breed, int size, (Vector3, float) frame)
+    static SpritePicture Portrait(Breed breed)
     {
         var (tilt, grin) = Greetings[breed.Number - 1];
         var pose = new Pose
@@ -47,14 +43,14 @@ public sealed class PortraitRule : IBakeRule
         };
         pose.Turn(Bone.Head) = V(-3, 0, tilt);
         pose.Grow(Bone.Tail) = -.9f;
-        var snapshot = new Snapshot(Yaw: 12, Pitch: 4) { Frame = frame, Posture = new(pose) };
-        Painting picture = snapshot.Take(breed.Figures(), Snapshot.Pixels(size));
+        var snapshot = new Snapshot(Yaw: 12, Pitch: 4) { Frame = (V(0, 1.17, .3), 1.66f), Posture = new(pose) };
+        Painting picture = snapshot.Take(breed.Figures(), Snapshot.Pixels(Size));
         for (int i = picture.Pixels.Length * 3 / 4; i < picture.Pixels.Length; i++)
             picture.Pixels[i].W *= Smooth(
                 .472f,
                 .466f,
                 Vector2.Distance(new Vector2(i % picture.Size, i / picture.Size) / picture.Size, BustCentre)
             );
-        return Snapshot.Sprite(name, picture);
+        return Snapshot.Sprite($"puppy_map_select_bg_btn_{breed.Number:00}", picture);
     }
 }

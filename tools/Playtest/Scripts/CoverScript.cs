@@ -16,7 +16,6 @@ public sealed class CoverScript : ISceneScript
 
         player.Tap(GameButtonId.Common_Music);
         player.Expect(Audio.IsMuted);
-        player.Shot("cover-muted");
         player.Tap(GameButtonId.Common_Music);
         player.Expect(!Audio.IsMuted);
 
@@ -27,7 +26,6 @@ public sealed class CoverScript : ISceneScript
 
         player.Tap(GameButtonId.Main_Start);
         player.Expect(player.Sounds.Contains("ui_start"));
-        player.Strip("cover-leaving", .4f);
         player.WaitForScene(GameSceneId.Map);
     }
 }

@@ -1,27 +1,58 @@
+using LumoCommon.DressOrganization;
 using static Pelmarino.Game.GameButtonId;
 
 namespace Pelmarino.Playtest;
 
-/// <summary>Chooses puppies on the map and opens its pop-ups.</summary>
+/// <summary>Tries each puppy on the map, and opens and answers the map's pop-ups.</summary>
 public sealed class MapScript : ISceneScript
 {
     public string Name => "map";
 
     public void Play(Player player)
     {
-        player.GoTo(GameSceneId.Map);
-        player.Wait(1);
+        if (player.PlayingScene != GameSceneId.Map)
+        {
+            player.GoTo(GameSceneId.Main);
+            player.Tap(Main_Start);
+            player.WaitForScene(GameSceneId.Map);
+        }
+        TryEachPuppy(player);
         player.Shot("map");
-        player.Tap(Common_SelectPuppy);
-        player.WaitFor(Map_Select_Puppy3);
-        player.Shot("chooser");
-        player.Tap(Map_Select_Puppy3);
+
         player.Tap(Map_Home);
-        player.WaitFor(Map_Feed);
+        player.Strip("home-opening", 1);
         player.Shot("home");
         player.Tap(Common_Popup_Close);
-        player.WaitFor(Race_Pause_Close, 40);
-        player.Shot("invitation");
-        player.Tap(Race_Pause_Close);
+        player.WaitFor(Map_Home);
+
+        if (Entity.FindComponent<GameInvitationController>()!.IsInvitationEnable)
+        {
+            player.WaitFor(Race_Pause_Close, within: 35);
+            player.Shot("invitation");
+            player.Tap(Race_Pause_Close);
+        }
+        player.GoTo(GameSceneId.Map);
+    }
+
+    /// <summary>From the last to the first, with whom the game goes on.</summary>
+    static void TryEachPuppy(Player player)
+    {
+        GameData data = GameData.SharedData;
+        foreach (GamePuppyId puppy in Enum.GetValues<GamePuppyId>().Reverse())
+        {
+            // On the very first run the chooser opens by itself.
+            if (!GameMainController.SharedController.ScreenPopupIsShowing)
+                player.Tap(Common_SelectPuppy);
+            player.WaitFor(Map_Select_Close);
+            if (puppy == GamePuppyId.PuppyId_Puppy1)
+                player.Shot("chooser");
+
+            player.Tap(data.PuppyButtonIds[puppy]);
+            player.WaitFor(Common_SelectPuppy);
+            player.Wait(.4f);
+            player.Expect(data.PuppyBaseDress[puppy].Values.All(LumoDressController.SharedController.StyleItemIsDressed));
+            if (puppy != GamePuppyId.PuppyId_Puppy1)
+                player.Shot($"map-{data.mPuppyName[puppy]}");
+        }
     }
 }

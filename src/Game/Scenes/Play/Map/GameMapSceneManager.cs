@@ -119,11 +119,7 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
         mSceneTransPlayer.Appear();
 
         ShowPuppy(true);
-        LumoDressController dress = LumoDressController.SharedController;
-        dress.UpdateStyleItems(false, false, true);
-
-        // The cover page has stopped it.
-        dress.StopCharacterIdleAnimation(false);
+        LumoDressController.SharedController.UpdateStyleItems(false, false, true);
 
         mInvitationController = Resources
             .Template(mInvitationPrefabName)!

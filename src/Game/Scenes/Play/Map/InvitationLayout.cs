@@ -8,7 +8,7 @@ public static class InvitationLayout
         popup =>
         {
             popup.Popup().PopsInAndOut().Frame(760, 600, "popup_frame_blue").At(0, 6);
-            popup.Ribbon(Localization.Get("txt_invitation_title"), 580).At(0, 280);
+            popup.Ribbon(Localization.Get("txt_invitation_title"), 540).At(0, 280);
             popup.Child("Picture").At(0, 58).Scaled(1.14f).Sprite("park_invitation", 1).Twinkles(440, 230, 2.5f, 36, 2);
             popup.Child("Message").At(0, -146).Paragraph(Localization.Get("txt_invitation_message"), 620, 64, 44);
 
