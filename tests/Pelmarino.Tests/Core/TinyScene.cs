@@ -35,10 +35,12 @@ sealed class TinyScene : GameSceneManagerBase
             {
                 Runtime game = PelmarinoGame.Start(player.Host, player.Options.Settings, player.Options.Seed);
                 Resources.Register(
-                    GameScenes.All.ExceptBy(real, row => row.sceneId).Select(row => new Template(
-                        row.managerNameInResources,
-                        root => root.With(new TinyScene { uiRootObjectPrefab = Ui })
-                    ))
+                    GameScenes
+                        .All.ExceptBy(real, row => row.sceneId)
+                        .Select(row => new Template(
+                            row.managerNameInResources,
+                            root => root.With(new TinyScene { uiRootObjectPrefab = Ui })
+                        ))
                 );
                 return game;
             }

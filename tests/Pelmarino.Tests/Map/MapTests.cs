@@ -84,13 +84,17 @@ public sealed class MapTests : MapTest
         player.Tap(other);
         AssertMapStaysFree();
 
-        Assert.Equal("Puppy=Molly", player.AnalyticsEvents.Single(sent => sent.Name == "Puppy_Unlocked_Clicked").Parameters);
+        Assert.Equal(
+            "Puppy=Molly",
+            player.AnalyticsEvents.Single(sent => sent.Name == "Puppy_Unlocked_Clicked").Parameters
+        );
         Assert.Equal(["body_005", "ear_005", "tail_005"], Worn());
         Assert.Equal("puppy_map_select_bg_btn_05", Entity.Named("Face").Require<SpriteWidget>().SpriteName);
 
         player.Tap(Common_SelectPuppy);
         player.WaitFor(Map_Select_Close);
-        var selected = Controller.ScreenRootTrans.GetAllBelow<GameUISelectPuppySpriteButton>()
+        var selected = Controller
+            .ScreenRootTrans.GetAllBelow<GameUISelectPuppySpriteButton>()
             .Single(card => card.mPuppyBG.SpriteName == card.mPuppyBGSelectStr);
         Assert.Equal(GamePuppyId.PuppyId_Puppy5, selected.mPuppyId);
 
@@ -101,6 +105,8 @@ public sealed class MapTests : MapTest
         Assert.Equal(["body_005", "ear_005", "tail_005"], Worn());
 
         static IEnumerable<string> Worn() =>
-            LumoCommon.DressOrganization.LumoDressController.SharedController.DressedStyleItems.Select(item => item.Name).Order();
+            LumoCommon
+                .DressOrganization.LumoDressController.SharedController.DressedStyleItems.Select(item => item.Name)
+                .Order();
     }
 }

@@ -3,7 +3,7 @@ using static Pelmarino.Game.GameButtonId;
 
 namespace Pelmarino.Playtest;
 
-/// <summary>Tries each puppy on the map, and opens and answers the map's pop-ups.</summary>
+/// <summary>Tries each puppy on the map, comes back from the kitchen, and answers the map's pop-ups.</summary>
 public sealed class MapScript : ISceneScript
 {
     public string Name => "map";
@@ -31,7 +31,19 @@ public sealed class MapScript : ISceneScript
             player.Shot("invitation");
             player.Tap(Race_Pause_Close);
         }
-        player.GoTo(GameSceneId.Map);
+
+        // The rating is asked for on the second return.
+        for (int visit = 1; visit <= 2; visit++)
+        {
+            player.GoTo(GameSceneId.Feed);
+            player.Tap(Common_Map);
+            player.WaitForScene(GameSceneId.Map);
+            player.Strip($"return-{visit}", 1.6f);
+        }
+        player.WaitFor(Gutaus_RateLate);
+        player.Shot("rate-us");
+        player.Tap(Gutaus_RateLate);
+        player.WaitFor(Map_Home);
     }
 
     /// <summary>From the last to the first, with whom the game goes on.</summary>
@@ -50,7 +62,9 @@ public sealed class MapScript : ISceneScript
             player.Tap(data.PuppyButtonIds[puppy]);
             player.WaitFor(Common_SelectPuppy);
             player.Wait(.4f);
-            player.Expect(data.PuppyBaseDress[puppy].Values.All(LumoDressController.SharedController.StyleItemIsDressed));
+            player.Expect(
+                data.PuppyBaseDress[puppy].Values.All(LumoDressController.SharedController.StyleItemIsDressed)
+            );
             if (puppy != GamePuppyId.PuppyId_Puppy1)
                 player.Shot($"map-{data.mPuppyName[puppy]}");
         }
