@@ -59,22 +59,48 @@ public sealed record Category(
     public static readonly Category Body = new("body", new(Cover.Fur, Slot.Abdomen));
     public static readonly Category Ear = new("ear", new(Cover.Fur, Slot.Ear));
     public static readonly Category Tail = new("tail", new(Cover.Fur, Slot.Tail));
-    public static readonly Category Outfits = new("outfits", Worn(Slot.Chest, Slot.Waist), 5, .6f, Angle: -35);
-    public static readonly Category Suit = new("suit", Worn(Slot.Chest), 4, .3f, Angle: -35);
-    public static readonly Category Dress = new("dress", Worn(Slot.Chest, Slot.Waist), 5, .6f, Angle: -40);
-    public static readonly Category Headgear = new("headgear", Worn(Slot.Hat), 3, .4f, V(0, -.12, 0), 1.15f, -15);
+
+    // All clothes take the chest, so one replaces another. Skirts and packs take the room over the tail.
+    public static readonly Category Outfits = new("outfits", Worn(Slot.Chest), 5, .55f, Angle: -35)
+    {
+        Tucks = [Bone.Bib],
+    };
+    public static readonly Category Suit = new("suit", Worn(Slot.Chest), 4, .3f, Angle: -35) { Tucks = [Bone.Bib] };
+    public static readonly Category Dress = new("dress", Worn(Slot.Chest, Slot.Tail), 5, .55f, Angle: -45)
+    {
+        Tucks = [Bone.Bib],
+        IconView = new(Yaw: 42),
+    };
+    public static readonly Category Headgear = new("headgear", Worn(Slot.Hat), 3, .3f, V(0, -.12, 0), 1.1f, -15)
+    {
+        Tucks = [Bone.Tuft],
+    };
     public static readonly Category Glass = new(
         "glass",
         Worn(Slot.EyeLeft, Slot.EyeRight),
         1,
-        .7f,
+        .75f,
         V(0, -.12, 0),
         1.25f,
         -10
-    );
-    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .6f, V(0, -.04, 0), 1.2f, -15);
-    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(0, .02, 0), 1.1f, -35);
-    public static readonly Category Ornaments = new("ornaments", Worn(Slot.Back), 2, .7f, Angle: -55);
+    )
+    {
+        IconView = new(Yaw: 10, Pitch: 8),
+    };
+    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .7f, V(0, -.04, 0), 1.2f, -15)
+    {
+        Tucks = [Bone.Bib],
+        IconView = new(Yaw: 10, Pitch: 12),
+    };
+    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(0, .02, 0), 1.1f, -35)
+    {
+        IconView = new(Yaw: 32, Pitch: 20),
+        IconPart = p => -.06f - p.Z,
+    };
+    public static readonly Category Ornaments = new("ornaments", Worn(Slot.Back), 2, .7f, Angle: -55)
+    {
+        IconView = new(Yaw: 10, Pitch: 10),
+    };
 
     /// <summary>The game's tabs name these too, but the puppy has nothing to wear in them.</summary>
     const string Empty =
@@ -97,6 +123,14 @@ public sealed record Category(
         .. Empty.Split(' ').Select(name => new Category(name, Skipped: 1)),
     ];
 
+    /// <summary>The fur that its garments hide, unless they say otherwise.</summary>
+    public Bone[] Tucks { get; init; } = [];
+
+    public Snapshot IconView { get; init; } = new();
+
+    /// <summary>Icons show what lies where this is negative.</summary>
+    public Field IconPart { get; init; } = _ => -1;
+
     public static Cover Worn(params Slot[] slots) => new(Cover.Clothes, slots);
 }
 
@@ -105,5 +139,11 @@ public sealed record StylePack(string Name, params string[] Backgrounds)
 {
     public static readonly StylePack Puppies = new("puppies");
     public static readonly StylePack Everyday = new("everyday", "bg_meadow", "bg_city", "bg_autumn", "bg_snow");
-    public static readonly StylePack Party = new("party", "bg_party", "bg_castle", "bg_candy", "bg_circus");
+    public static readonly StylePack Party = new("party", "bg_party", "bg_candy", "bg_circus");
+    public static readonly StylePack Fairytale = new("fairytale", "bg_castle", "bg_candy");
+    public static readonly StylePack Garden = new("garden", "bg_meadow", "bg_autumn");
+    public static readonly StylePack Heroes = new("heroes", "bg_city");
+    public static readonly StylePack Pirates = new("pirates", "bg_pirate", "bg_beach");
+    public static readonly StylePack Seaside = new("seaside", "bg_beach", "bg_underwater");
+    public static readonly StylePack Space = new("space", "bg_space");
 }

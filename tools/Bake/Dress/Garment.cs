@@ -17,7 +17,7 @@ public abstract class Garment(Category category, params Item[] items)
     public virtual Cover? Cover => null;
 
     /// <summary>Fur that shrinks away while it is worn, so as not to poke through: the bib or the tuft.</summary>
-    public virtual Bone[] Tucks => [];
+    public virtual Bone[] Tucks => category.Tucks;
 
     /// <summary>They show on the pieces that have a pattern.</summary>
     public virtual Decal[] Decals => [];
@@ -27,7 +27,7 @@ public abstract class Garment(Category category, params Item[] items)
 
     public virtual int TextureSize => 512;
 
-    public virtual Snapshot IconView => new();
+    public virtual Snapshot IconView => category.IconView;
 
     public static string AssetName(Type garment) => $"garment_{garment.Name.ToLowerInvariant()}";
 

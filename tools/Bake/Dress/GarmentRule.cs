@@ -9,6 +9,7 @@ public sealed class GarmentRule : IBakeRule
     [
         "tools/Bake/Dress/GarmentRule.cs",
         "tools/Bake/Dress/Garment.cs",
+        "tools/Bake/Dress/Categories.cs",
         Anatomy.Source,
         .. DressFiles.Inputs,
         .. Snapshot.Inputs,
@@ -32,6 +33,19 @@ public sealed class GarmentRule : IBakeRule
                 output => Write(entry.Garment, output)
             ));
 
+    static Sculpture Part(Sculpture mesh, Field kept)
+    {
+        int[] corners =
+        [
+            .. mesh.Indices.Chunk(3).Where(face => kept(mesh.Vertices[face[0]].Position) < 0).SelectMany(face => face),
+        ];
+        return mesh with
+        {
+            Vertices = [.. corners.Select(i => mesh.Vertices[i])],
+            Indices = [.. Enumerable.Range(0, corners.Length)],
+        };
+    }
+
     static void Write(Garment garment, BakeOutput output)
     {
         string asset = Garment.AssetName(garment.GetType());
@@ -39,11 +53,12 @@ public sealed class GarmentRule : IBakeRule
         output.WriteModel(asset, mesh, DressFiles.ClothShader, garment.Tucks);
 
         var painter = new Painter(mesh);
+        Sculpture shown = Part(mesh, garment.Category.IconPart);
         List<SpritePicture> icons = [];
         void Add(string item, Painting texture, Painting look)
         {
             output.WriteTexture(item, texture);
-            icons.Add(Snapshot.Sprite(item, garment.IconView.Take([new(mesh, look)], Snapshot.Pixels(IconSize))));
+            icons.Add(Snapshot.Sprite(item, garment.IconView.Take([new(shown, look)], Snapshot.Pixels(IconSize))));
         }
         foreach (Item item in garment.Items)
         {

@@ -2,6 +2,7 @@ using static System.MathF;
 using static Pelmarino.Bake.Models.Maths;
 using static Pelmarino.Bake.Models.Shape;
 using static Pelmarino.Bake.Models.Wardrobe.Tailor;
+using static Pelmarino.Bake.Models.Wardrobe.Trimmings;
 
 namespace Pelmarino.Bake.Models.Wardrobe;
 
@@ -9,17 +10,14 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 public sealed class Jumper()
     : Garment(
         Category.Suit,
-        new("jumper_red", StylePack.Everyday, new(0xf0505e), "cosy"),
+        new("jumper_red", StylePack.Everyday, new(Red), "cosy"),
         new("jumper_green", StylePack.Everyday, new(0x3fbf8f))
     )
 {
-    public override Bone[] Tucks => [Bone.Bib];
-
     public override Piece[] Sculpt() =>
         [
-            new Piece(Shell(.024f, p => Max(Neckline(p), Max(Waist(p), Sleeves(p)))), 2400, Knit).Fitted(),
-            new Piece(Hem(Neckline, .052f), 700, Ink.Accent).Fitted(),
-            new Piece(Union([Hem(Waist, .032f), OnTrunk(Cuffs)]), 1200, Ink.Accent).Fitted(),
+            new Piece(Shell(.024f, Top), 1800, Knit).Fitted(),
+            new Piece(Union([Hem(Neckline, .046f), Hem(Waist, .032f), Cuffs]), 1500, Ink.Accent).Fitted(),
         ];
 
     /// <summary>Rows of zigzags and dots ring the neck like a yoke.</summary>

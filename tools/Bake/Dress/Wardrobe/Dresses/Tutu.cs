@@ -13,20 +13,16 @@ public sealed class Tutu()
         new("tutu_pink", StylePack.Party, new(0xff8fbd))
     )
 {
-    public override Bone[] Tucks => [Bone.Bib];
-
-    public override Snapshot IconView => new(Yaw: 42);
-
     public override Decal[] Decals => [new("tutu_sequins", Category.Ornaments, StylePack.Party, Sequins)];
 
     public override Piece[] Sculpt() =>
         [
             new Piece(
                 Shell(.02f, p => Max(Max(Neckline(p), Sleeves(p)), Waist(p) + .02f)),
-                1800,
+                1400,
                 _ => Ink.Main
             ).Fitted(),
-            new Piece(Union([Hem(Neckline, .024f), OnTrunk(Cuffs)]), 1100, Ink.Accent).Fitted(),
+            new Piece(Union([Hem(Neckline, .024f), Cuffs]), 1100, Ink.Accent).Fitted(),
             new Piece(Heart(V(0, .52, .41), .085f), 300, Ink.Accent, .3f).PinnedAt(V(0, .52, .39)),
             Frill(.47f, -.08f, .6f, 0, Ink.Main),
             Frill(.52f, -.13f, .7f, .5f, Ink.Accent),
@@ -52,6 +48,6 @@ public sealed class Tutu()
             float cloth = Abs(q.Z + Max(0, r - .28f) * (flare + wave * .16f)) * .62f - .012f;
             return SmoothMax(cloth, Max(r - reach - wave * .012f, .24f - r), .02f);
         }
-        return new Piece(new(Distance, centre, radius + .2f), 1400, ink) { Cell = .01f }.PinnedAt(V(0, .7, -.22));
+        return new Piece(new(Distance, centre, radius + .2f), 1100, ink) { Cell = .01f }.PinnedAt(V(0, .7, -.22));
     }
 }

@@ -9,8 +9,6 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 /// <summary>A striped cone with a ruff and a bobble.</summary>
 public sealed class PartyHat() : Garment(Category.Headgear, new Item("party_hat", StylePack.Party, new(0x9a6cf0, Gold)))
 {
-    public override Bone[] Tucks => [Bone.Tuft];
-
     public override int TextureSize => 256;
 
     public override Piece[] Sculpt()

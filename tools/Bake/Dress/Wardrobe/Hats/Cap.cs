@@ -8,8 +8,6 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 /// <summary>A peaked cap, worn a little to one side.</summary>
 public sealed class Cap() : Garment(Category.Headgear, new Item("cap_red", StylePack.Everyday, new(0xf0505e), "cosy"))
 {
-    public override Bone[] Tucks => [Bone.Tuft];
-
     public override Piece[] Sculpt()
     {
         Shape peak = Egg(OnHead(0, .375, .34), V(.29, .036, .29));

@@ -1,0 +1,45 @@
+using static System.MathF;
+using static Pelmarino.Bake.Models.Maths;
+using static Pelmarino.Bake.Models.Shape;
+using static Pelmarino.Bake.Models.Wardrobe.Dressmaker;
+using static Pelmarino.Bake.Models.Wardrobe.Tailor;
+using static Pelmarino.Bake.Models.Wardrobe.Trimmings;
+
+namespace Pelmarino.Bake.Models.Wardrobe;
+
+/// <summary>A princess's gown: puffed sleeves, a jewel, and swags edged with gold over a long skirt.</summary>
+public sealed class BallGown()
+    : Garment(
+        Category.Dress,
+        new("gown_pink", StylePack.Fairytale, new(0xff86bd, 0xffe3f0), "princess"),
+        new("gown_ice", StylePack.Fairytale, new(0x6cc6fa, 0xe8f8ff))
+    )
+{
+    public override Piece[] Sculpt()
+    {
+        Field hem = SkirtHem(.17f, a => -.025f * Abs(Cos(a * 8)));
+        Field swags = SkirtHem(.5f, a => -.13f * Abs(Sin(a * 3)));
+        return
+        [
+            Bodice(p => Ink.Main.With(Ink.Accent, Max(Abs(p.X) - (p.Y - .33f) * .45f, .2f - p.Z))),
+            Skirt(
+                Bell(.03f, 16),
+                hem,
+                1500,
+                p =>
+                    Ink.Main.With(White, -hem(p) - .055f)
+                        .With(White, Dots(Bearing(p) * .5f, p.Y, .085f).Length() - .011f),
+                .15f
+            ),
+            Skirt(Bell(.065f, 6), swags, 1000, p => Ink.Accent.With(Gold, -swags(p) - .032f), .15f),
+            new Piece(Union([PuffSleeves, Cuffs]), 700, Ink.Accent).Fitted(),
+            new Piece(
+                Union([Hem(Neckline, .026f), Sash, Badge(Heart(default, .075f), V(0, .53, .42), .02f)]),
+                900,
+                Gold,
+                .6f
+            ).Fitted(),
+            new Piece(Badge(Heart(default, .048f), V(0, .533, .42), .05f), 140, Ink.Main, 1).Fitted(),
+        ];
+    }
+}

@@ -1,0 +1,28 @@
+using static Pelmarino.Bake.Models.Maths;
+using static Pelmarino.Bake.Models.Shape;
+using static Pelmarino.Bake.Models.Wardrobe.Cobbler;
+using static Pelmarino.Bake.Models.Wardrobe.Tailor;
+using static Pelmarino.Bake.Models.Wardrobe.Trimmings;
+
+namespace Pelmarino.Bake.Models.Wardrobe;
+
+/// <summary>Satin shoes with bows, worn over frilly socks.</summary>
+public sealed class PartyShoes()
+    : Garment(
+        Category.Shoes,
+        new("ballet_shoes", StylePack.Party, new(0xff9cc6, Lilac), "ballet"),
+        new("golden_shoes", StylePack.Fairytale, new(Gold, 0xff6fa8), "princess")
+    )
+{
+    public override int TextureSize => 256;
+
+    public override Piece[] Sculpt()
+    {
+        Shape frill = Ball(V(0, .205, .118), .03f).Around(12, .015f).Moved(V(0, 0, -.03));
+        return Shod(
+            new(Paws(Upper), 1000, p => Ink.Main.With(White, .135f - p.Y), .5f),
+            new(Paws(frill), 1200, White),
+            new(Paws(OnShoe(Ribbon(.46f), V(0, .15, .18), .014f)), 1000, Ink.Accent, .4f)
+        );
+    }
+}
