@@ -66,8 +66,8 @@ public sealed partial class Player
             PressKey(Key.Back);
         else if (scene != GameSceneId.Map)
             Tap(GameMapSceneManager.ButtonOf(scene));
-        if (scene is GameSceneId.Feed or GameSceneId.Bedroom or GameSceneId.Bathroom)
-            Tap(Enum.Parse<GameButtonId>($"Map_{scene}"));
+        if (HomeRoom.Of(scene) is { } room)
+            Tap(room.PopupButton);
         WaitForScene(scene);
     }
 

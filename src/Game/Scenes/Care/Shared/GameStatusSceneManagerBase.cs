@@ -30,7 +30,7 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
     public override bool ProcessBackEvent()
     {
         if (mHomePopup.Exists())
-            hideHomePopup(GameButtonId.Common_Popup_Close);
+            mHomePopup.Hide();
         else if (!base.ProcessBackEvent() && !CloseOwnPopup())
             EnterGameScene(GameSceneId.Map);
         return true;

@@ -61,7 +61,11 @@ public sealed class GameInvitationController : Component
                 data.SaveRecord();
                 HadShowInvitation = false;
             }
-            yield return Wait.Seconds(CheckSeconds);
+
+            // Reading the record makes garbage, and its answer can change only with the date.
+            DateTime today = Clock.Now.Date;
+            while (Clock.Now.Date == today)
+                yield return Wait.Seconds(CheckSeconds);
         }
     }
 

@@ -22,6 +22,8 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
         [Map_PaintGame] = GameSceneId.PaintGame,
     };
 
+    public required Template mHomePopupPrefabName;
+
     readonly Dictionary<GameButtonId, GameUISpriteIDButton> mButtonDicts = [];
     readonly Dictionary<GameSceneId, GameNewFlagButton> allNewFlaButton = [];
     PlayStatus mPlayStatus;
@@ -29,6 +31,7 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
     LumoUITransitionPlayer mSceneTransPlayer = null!;
     GameUISelectFaceButton mSelectFaceButton = null!;
     GameInvitationController mInvitationController = null!;
+    HomePopup? mHomePopup;
 
     enum PlayStatus
     {
@@ -45,7 +48,7 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
 
     /// <summary>The button of the place in which a scene lies, or none.</summary>
     public static GameButtonId ButtonOf(GameSceneId scene) =>
-        Rooms.Any(room => room.Scene == scene) ? Map_Home : Destinations.FirstOrDefault(row => row.Value == scene).Key;
+        HomeRoom.Of(scene) is not null ? Map_Home : Destinations.FirstOrDefault(row => row.Value == scene).Key;
 
     public override void EnterGameSceneWithAnimation(GameSceneId pSceneId) => TransitionEnterScene(pSceneId);
 
@@ -73,7 +76,7 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
             mInvitationController.ClosePopup();
         }
         else if (mHomePopup is not null)
-            hideHomePopup(Map_Home);
+            mHomePopup.Hide();
         else if (mGameRetaus is not null)
             mGameRetaus.ProcessBackEvent();
         else if (!mSelectFaceButton.ProcessBackEvent())
@@ -187,6 +190,24 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
             Run(EnterNextSceneOnTip(GameSceneId.Feed));
         else
             TransitionEnterScene(scene);
+    }
+
+    void showHomePopup()
+    {
+        HideBadge(GameSceneId.Home);
+        mHomePopup = HomePopup.Open(mHomePopupPrefabName, onHideHomePopupComplete);
+        if (mHomePopup.KitchenBadge is { } badge)
+            allNewFlaButton[GameSceneId.Feed] = badge;
+    }
+
+    void onHideHomePopupComplete(HomeRoom? room)
+    {
+        Log.Info("onHideHomePopupComplete");
+        mHomePopup = null;
+        if (room is null)
+            return;
+        room.ReportSelected();
+        TransitionEnterScene(room.Scene);
     }
 
     void TransitionEnterScene(GameSceneId pEnterSceneId)
