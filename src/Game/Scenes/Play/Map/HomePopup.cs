@@ -28,7 +28,10 @@ public sealed class HomePopup(Action<HomeRoom?> closed) : Component
     {
         var popup = new HomePopup(closed);
         ScreenPopup
-            .Open(template, button => popup.Hide(HomeRoom.All.FirstOrDefault(room => room.PopupButton == button.ButtonId)))
+            .Open(
+                template,
+                button => popup.Hide(HomeRoom.All.FirstOrDefault(room => room.PopupButton == button.ButtonId))
+            )
             .With(popup)
             .ScaleFrom(0, ScaleSeconds, Ease.OutBack);
         popup.KitchenBadge?.InitFlag($"Map_{GameSceneId.Feed}");
