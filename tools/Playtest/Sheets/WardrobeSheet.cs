@@ -29,7 +29,7 @@ sealed class WardrobeSheet : ISheet
 
     public void Draw(string folder)
     {
-        using var room = new FittingRoom(new() { Draws = true, Height = 400 });
+        using var room = new WardrobeStudio(new() { Draws = true, Height = 400 });
         void Save(string name, int columns, int cell, IEnumerable<(Pixels Picture, string Caption)> pictures)
         {
             var sheet = new ContactSheet(columns, cell, cell);
@@ -38,7 +38,7 @@ sealed class WardrobeSheet : ISheet
             sheet.Save(Path.Combine(folder, $"wardrobe-{name}.png"));
         }
         Save("suits", 5, 400, Suits(room));
-        foreach (string category in FittingRoom.Categories)
+        foreach (string category in WardrobeStudio.Categories)
             Save(category, 2 * Poses.Length, Cell, InEveryPose(room, category));
         foreach (string category in new[] { "headgear", "glass" })
             Save($"{category}-breeds", 2 * Breeds, 170, OnEveryBreed(room, category));
@@ -46,9 +46,9 @@ sealed class WardrobeSheet : ISheet
         Save("random", 6, 330, RandomOutfits(room));
     }
 
-    static IEnumerable<(Pixels, string)> InEveryPose(FittingRoom room, string category)
+    static IEnumerable<(Pixels, string)> InEveryPose(WardrobeStudio room, string category)
     {
-        foreach (var (i, item) in FittingRoom.Items(category).Index())
+        foreach (var (i, item) in WardrobeStudio.Items(category).Index())
         {
             room.Wear(i, item);
             foreach (var (clip, yaw, seconds) in Poses)
@@ -56,9 +56,9 @@ sealed class WardrobeSheet : ISheet
         }
     }
 
-    static IEnumerable<(Pixels, string)> OnEveryBreed(FittingRoom room, string category)
+    static IEnumerable<(Pixels, string)> OnEveryBreed(WardrobeStudio room, string category)
     {
-        foreach (LumoDressStyleCategoryItemData item in FittingRoom.Items(category))
+        foreach (LumoDressStyleCategoryItemData item in WardrobeStudio.Items(category))
             for (int breed = 0; breed < Breeds; breed++)
             {
                 room.Wear(breed, item);
@@ -66,7 +66,7 @@ sealed class WardrobeSheet : ISheet
             }
     }
 
-    static IEnumerable<(Pixels, string)> Suits(FittingRoom room)
+    static IEnumerable<(Pixels, string)> Suits(WardrobeStudio room)
     {
         foreach (var (i, (name, items)) in LumoDressAssetManager.SharedManager.SuitDatas.Index())
         {
@@ -75,7 +75,7 @@ sealed class WardrobeSheet : ISheet
         }
     }
 
-    static IEnumerable<(Pixels, string)> Tinted(FittingRoom room)
+    static IEnumerable<(Pixels, string)> Tinted(WardrobeStudio room)
     {
         foreach (var (i, (name, items)) in LumoDressAssetManager.SharedManager.SuitDatas.Index())
         {
@@ -93,7 +93,7 @@ sealed class WardrobeSheet : ISheet
         }
     }
 
-    static IEnumerable<(Pixels, string)> RandomOutfits(FittingRoom room)
+    static IEnumerable<(Pixels, string)> RandomOutfits(WardrobeStudio room)
     {
         for (int i = 0; i < 3 * Breeds; i++)
         {

@@ -3,12 +3,12 @@ using LumoCommon.DressOrganization;
 namespace Pelmarino.Playtest;
 
 /// <summary>A puppy on a bare stage, dressed by the game's own controller.</summary>
-public sealed class FittingRoom : IDisposable
+public sealed class WardrobeStudio : IDisposable
 {
     readonly Player player;
     readonly Entity puppy;
 
-    public FittingRoom(PlayOptions? options = null)
+    public WardrobeStudio(PlayOptions? options = null)
     {
         player = Player.OnEmptyStage(options);
         GameData.SharedData.Init();
