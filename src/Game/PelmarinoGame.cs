@@ -16,6 +16,7 @@ public static class PelmarinoGame
             DesktopDevice.Attach(runtime);
 
         Levels.Register(LumoGlobalSplash.StartLevel, MainLevel.Level, MainLevel.Empty);
+        Resources.Register(CaptureLayout.Template);
         foreach (GameSceneData scene in GameScenes.All)
         {
             Resources.Register(scene.Templates);

@@ -42,9 +42,12 @@ public sealed partial class GamePluginManager
     }
 
     /// <summary>Saves a picture file to the album, and tells the player how that went.</summary>
-    public Steps PhotoAlbumSaveImage(string pImagePath, Action? pSaveFieldEvent = null)
+    /// <param name="pImagePath">Null for a picture that never reached the disk, which fails.</param>
+    public Steps PhotoAlbumSaveImage(string? pImagePath, Action? pSaveFieldEvent = null)
     {
-        bool isSaved = DeviceUtilities.SaveImageToGallery(pImagePath, Path.GetFileNameWithoutExtension(pImagePath));
+        bool isSaved =
+            pImagePath is not null
+            && DeviceUtilities.SaveImageToGallery(pImagePath, Path.GetFileNameWithoutExtension(pImagePath));
         yield return Wait.Frame;
         if (isSaved)
             DeviceUtilities.ShowToast(Localization.Get("txt_prompt_info_share_photo_album_succeed"), isLong: true);
