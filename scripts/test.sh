@@ -3,11 +3,11 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-# A software renderer, a virtual display with a mouse, and fonts for the languages that our lettering lacks.
+# A software renderer, a virtual display with a desktop and a mouse, and fonts for the languages that our lettering lacks.
 packages=(
     libegl1 libegl-mesa0 libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1
     libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
-    xvfb xdotool fonts-dejavu-core fonts-noto-cjk
+    xvfb openbox xdotool fonts-dejavu-core fonts-noto-cjk
 )
 if command -v dpkg-query >/dev/null; then
     missing=()

@@ -29,6 +29,11 @@ public sealed partial class Player
 {
     const long Mouse = 0;
 
+    bool isPressing;
+
+    /// <summary>Raised before each press, move and release of the pointer, with where it is and whether it is down.</summary>
+    public event Action<Vector2, bool>? Pointing;
+
     /// <summary>Where the pointer was last put.</summary>
     public Vector2 Pointer { get; private set; } = Screen.Center;
 
@@ -47,7 +52,9 @@ public sealed partial class Player
         )
             WaitUntil(() => CanTouch(entity), 10, $"{entity.Path} to be within reach");
         Expect(Screen.Area.Contains(spot.Point), $"{spot.Entity?.Path} at {spot.Point} to be on the screen");
-        Game.Input.Press(Mouse, Pointer = spot.Point);
+        if (isPressing)
+            Point(Pointer, isDown: false);
+        Point(spot.Point, isDown: true);
         Step();
     }
 
@@ -57,14 +64,14 @@ public sealed partial class Player
         Game.MakeCurrent();
         for (int left = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds)); left > 0; left--)
         {
-            Game.Input.Move(Mouse, Pointer = Vector2.Lerp(Pointer, spot.Point, 1f / left));
+            Point(Vector2.Lerp(Pointer, spot.Point, 1f / left), isPressing);
             Step();
         }
     }
 
     public void Release()
     {
-        Game.Input.Release(Mouse);
+        Point(Pointer, isDown: false);
         Step();
     }
 
@@ -91,7 +98,7 @@ public sealed partial class Player
                 if (until())
                     return true;
                 var (sin, cos) = MathF.SinCos(angle += 9 * FrameSeconds);
-                Game.Input.Move(Mouse, Pointer = spot.Point + new Vector2(cos, sin) * radius);
+                Point(spot.Point + new Vector2(cos, sin) * radius, isPressing);
                 return false;
             },
             within,
@@ -133,6 +140,18 @@ public sealed partial class Player
     {
         SetKey(key, true);
         SetKey(key, false);
+    }
+
+    void Point(Vector2 point, bool isDown)
+    {
+        Pointing?.Invoke(point, isDown);
+        if (isDown == isPressing)
+            Game.Input.Move(Mouse, point);
+        else if (isDown)
+            Game.Input.Press(Mouse, point);
+        else
+            Game.Input.Release(Mouse);
+        (Pointer, isPressing) = (point, isDown);
     }
 
     /// <summary>Something held by the pointer.</summary>
