@@ -5,6 +5,8 @@ RootCommand playtest = new("Plays Pelmarino as a child would, and draws its cont
 {
     PlayCommand.Create(),
     SheetCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
 try
 {

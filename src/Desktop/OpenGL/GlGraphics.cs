@@ -102,7 +102,8 @@ public sealed class GlGraphics : IGraphics
         EndPass();
         state.Unclip();
         screen.CopyToWindow(windowWidth, windowHeight);
-        Runtime.Current.Guard(static textures => textures.UploadPrepared(), textures, null);
+        if (textures.HasPrepared)
+            Runtime.Current.Guard(static textures => textures.UploadPrepared(), textures, null);
     }
 
     GlProgram Use(Material material, Texture? mainTexture, bool isSkinned, Rect clip)

@@ -16,6 +16,8 @@ sealed unsafe class GlTextures(GL gl)
 
     public int Count => copies.Count + surfaces.Count + decoding.Count;
 
+    public bool HasPrepared => decoding.Count > 0;
+
     public static uint Create(GL gl, int width, int height, byte[]? bytes)
     {
         uint name = gl.GenTexture();

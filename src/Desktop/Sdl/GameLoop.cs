@@ -7,10 +7,15 @@ using static SDL.SDL3;
 namespace Pelmarino.Desktop;
 
 /// <summary>Runs a game in its window until it quits: events in, a frame out, and sleep in between.</summary>
-sealed unsafe class GameLoop(Window window, Runtime game)
+public sealed unsafe class GameLoop(Window window, Runtime game)
 {
     readonly InputTranslator input = new(window, game.Input);
     readonly Stopwatch clock = Stopwatch.StartNew();
+
+    string shownLevel = "";
+
+    /// <summary>The log's line for the first frame of a level.</summary>
+    public static string Showing(string level) => $"GameLoop::Run: showing {level}";
 
     public void Run()
     {
@@ -28,14 +33,22 @@ sealed unsafe class GameLoop(Window window, Runtime game)
             if (game.HasFocus)
             {
                 TimeSpan now = clock.Elapsed;
-                game.Step((float)(now - lastFrame).TotalSeconds);
+                PlayFrame(now - lastFrame);
                 lastFrame = now;
-                window.Present();
                 LimitFrameRate(now);
             }
             else if (!game.QuitRequested && SDL_WaitEvent(null))
                 lastFrame = clock.Elapsed;
         }
+    }
+
+    void PlayFrame(TimeSpan length)
+    {
+        string level = Levels.Current;
+        game.Step((float)length.TotalSeconds);
+        window.Present();
+        if (level != shownLevel)
+            Log.Info(Showing(shownLevel = level));
     }
 
     // Some displays ignore vsync. The limit lies a little above their rate, so that it never fights one that works.

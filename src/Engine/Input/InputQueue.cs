@@ -22,6 +22,9 @@ public sealed class InputQueue
     /// <summary>Q and W set off test effects, and reach the game only while this is set.</summary>
     public bool PassesDeveloperKeys { get; set; }
 
+    /// <summary>The game has taken everything so far.</summary>
+    public bool IsEmpty => Events.Count == 0;
+
     internal Queue<InputEvent> Events { get; } = [];
 
     public void Press(long finger, Vector2 position)

@@ -12,7 +12,8 @@ sealed class RealGame : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly string folder = Directory.CreateTempSubdirectory("pelmarino-window-").FullName;
-    readonly Process display, desktop;
+    readonly Process display,
+        desktop;
     readonly Dictionary<string, string> environment;
     bool isPressing;
 
@@ -24,7 +25,19 @@ sealed class RealGame : IDisposable
         if (profile is not null)
             File.Copy(Path.Combine(profile, "preferences.json"), PreferencesFile);
 
-        display = Start("Xvfb", [], "-displayfd", "1", "-screen", "0", $"{Screen.Width}x{Screen.Height}x24", "-fbdir", folder, "-nocursor", "-noreset");
+        display = Start(
+            "Xvfb",
+            [],
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{Screen.Width}x{Screen.Height}x24",
+            "-fbdir",
+            folder,
+            "-nocursor",
+            "-noreset"
+        );
         environment = new()
         {
             ["DISPLAY"] = $":{display.StandardOutput.ReadLine()}",
@@ -34,11 +47,8 @@ sealed class RealGame : IDisposable
         };
         desktop = Start("openbox", environment);
         WaitUntil(() => Xdotool("get_desktop") == 0, "the desktop");
-        Program = Start(Executable, environment, "--fullscreen", "--data-dir", Data);
+        Program = Start(HeadlessHost.BuiltProgram, environment, "--fullscreen", "--data-dir", Data);
     }
-
-    public static string Executable { get; } =
-        Path.GetFullPath($"../../Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Pelmarino", AppContext.BaseDirectory);
 
     public Process Program { get; }
 
@@ -49,7 +59,8 @@ sealed class RealGame : IDisposable
 
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
-    public string Events => string.Concat(Device.AnalyticsLog.Files(Folders.Under(Data, "")).Where(File.Exists).Select(File.ReadAllText));
+    public string Events =>
+        string.Concat(Device.AnalyticsLog.Files(Folders.Under(Data, "")).Where(File.Exists).Select(File.ReadAllText));
 
     string Data => Path.Combine(folder, "data");
 
@@ -57,7 +68,12 @@ sealed class RealGame : IDisposable
 
     public static Process Start(string program, Dictionary<string, string> environment, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = Path.GetTempPath() };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         return Process.Start(start)!;
@@ -87,7 +103,10 @@ sealed class RealGame : IDisposable
             {
                 // Several frames in a row, so that whatever was still arriving has come to rest.
                 byte[] shown = ReadScreen();
-                framesSeen = ShareThatDiffers(expected, shown) > .15f ? 0 : framesSeen + (shown.AsSpan().SequenceEqual(last) ? 0 : 1);
+                framesSeen =
+                    ShareThatDiffers(expected, shown) > .15f
+                        ? 0
+                        : framesSeen + (shown.AsSpan().SequenceEqual(last) ? 0 : 1);
                 last = shown;
                 return framesSeen >= 8;
             },
@@ -100,7 +119,9 @@ sealed class RealGame : IDisposable
     {
         const int ColorEntrySize = 12;
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + ColorEntrySize * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        int start =
+            BinaryPrimitives.ReadInt32BigEndian(dump)
+            + ColorEntrySize * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
         return dump[start..];
     }
 
@@ -136,10 +157,15 @@ sealed class RealGame : IDisposable
 
     static float ShareThatDiffers(Pixels expected, byte[] shown)
     {
-        const int Stride = 4 * 101, Tolerance = 24;
+        const int Stride = 4 * 101,
+            Tolerance = 24;
         int different = 0;
         for (int i = 0; i < expected.Bytes.Length; i += Stride)
-            if (Enumerable.Range(0, 3).Any(channel => Math.Abs(expected.Bytes[i + channel] - shown[i + 2 - channel]) > Tolerance))
+            if (
+                Enumerable
+                    .Range(0, 3)
+                    .Any(channel => Math.Abs(expected.Bytes[i + channel] - shown[i + 2 - channel]) > Tolerance)
+            )
                 different++;
         return different / (float)(expected.Bytes.Length / Stride);
     }

@@ -20,7 +20,8 @@ public class RealWindowTests
         Assert.DoesNotContain("Error", game.Log);
 
         // The meter's groove is violet, and its bar green.
-        static bool BarIsFilling(byte[] screen) => (56 * Screen.Width + 580) * 4 is var at && screen[at + 1] > screen[at] + 50;
+        static bool BarIsFilling(byte[] screen) =>
+            (56 * Screen.Width + 580) * 4 is var at && screen[at + 1] > screen[at] + 50;
     }
 
     [Theory]
@@ -47,10 +48,20 @@ public class RealWindowTests
             game.Xdotool("key", "alt+F4");
         else
             game.Xdotool("getactivewindow", "windowminimize");
-        game.WaitUntil(() => way == "minimise" ? File.ReadAllText(game.PreferencesFile) != before : game.Program.HasExited, "it to leave");
+        game.WaitUntil(
+            () => way == "minimise" ? File.ReadAllText(game.PreferencesFile) != before : game.Program.HasExited,
+            "it to leave"
+        );
 
-        Assert.True(way == "minimise" || game.Program is { ExitCode: 0 } && game.Program.StandardOutput.ReadToEnd() == "");
-        using Player next = Player.Launch(new() { Prepare = host => File.Copy(game.PreferencesFile, Path.Combine(host.Folders.Data, "preferences.json")) });
+        Assert.True(
+            way == "minimise" || game.Program is { ExitCode: 0 } && game.Program.StandardOutput.ReadToEnd() == ""
+        );
+        using Player next = Player.Launch(
+            new()
+            {
+                Prepare = host => File.Copy(game.PreferencesFile, Path.Combine(host.Folders.Data, "preferences.json")),
+            }
+        );
         next.WaitForScene(GameSceneId.Main);
         Assert.Equal(2, GameData.SharedData.GiftCount);
     }
@@ -82,8 +93,13 @@ public class RealWindowTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can the display be taken away.");
         using Player scratch = Player.OnEmptyStage();
         using Process program = RealGame.Start(
-            RealGame.Executable,
-            new() { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "none", ["XDG_RUNTIME_DIR"] = scratch.Host.Folders.Data },
+            HeadlessHost.BuiltProgram,
+            new()
+            {
+                ["DISPLAY"] = "",
+                ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = scratch.Host.Folders.Data,
+            },
             [.. arguments.Split(' ').Select(word => word.Replace("DIR", scratch.Host.Folders.Data))]
         );
         string said = program.StandardError.ReadToEnd() + program.StandardOutput.ReadToEnd();

@@ -9,6 +9,13 @@ public sealed class HeadlessHost(Folders folders) : IHost, ILogger
     public static string BakedContent { get; } =
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
 
+    /// <summary>The real program, as it was built along with this tool.</summary>
+    public static string BuiltProgram { get; } =
+        Path.GetFullPath(
+            $"../../Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Pelmarino",
+            AppContext.BaseDirectory
+        );
+
     public Folders Folders => folders;
 
     public DateTime Now { get; set; } = new(2026, 6, 1, 10, 0, 0);

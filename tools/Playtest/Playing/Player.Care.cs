@@ -25,11 +25,16 @@ public sealed partial class Player
     /// <summary>Taps each star as it lands, until none is left.</summary>
     public void CollectStars()
     {
-        while (Stars.Count > 0 && !CareScene.IsLeaving)
-            if (Stars.Find(star => star.IsWaiting && CanTouch(star.Entity)) is { } waiting)
-                Tap(waiting);
-            else
-                Step();
+        GameStatusSceneManagerBase scene = CareScene;
+        WaitUntil(
+            () =>
+            {
+                if (!scene.IsLeaving && Stars.Find(star => star.IsWaiting && CanTouch(star.Entity)) is { } waiting)
+                    Tap(waiting);
+                return scene.IsLeaving || Stars.Count == 0;
+            },
+            what: "the stars to reach the meter"
+        );
     }
 
     /// <summary>Watches the fireworks and the gift card, and is taken back to the map one gift richer.</summary>

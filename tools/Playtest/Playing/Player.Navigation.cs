@@ -71,6 +71,28 @@ public sealed partial class Player
         WaitForScene(scene);
     }
 
+    /// <summary>Waits for a scene to play, and closes the tip, an alert or a room's home pop-up if one is open.</summary>
+    public void CloseSharedPopups() =>
+        WaitUntil(
+            () =>
+            {
+                if (PlayingScene == GameSceneId.Non)
+                    return false;
+                GameMainController controller = Game.Get<GameMainController>();
+                bool isOpen =
+                    controller.IsTipShow
+                    || Entity.FindComponent<Device.Alert>() is not null
+                    || controller.ScreenRootTrans.FindBelow($"{HomePopupLayout.Template.Name}(Clone)") is not null;
+                if (isOpen)
+                {
+                    PressKey(Key.Back);
+                    Wait(1.2f);
+                }
+                return !isOpen;
+            },
+            what: "a scene to play with no shared pop-up open"
+        );
+
     /// <summary>Neither it nor the pop-up that it is on is still on its way in or out.</summary>
     static bool HasSettled(Entity entity) =>
         entity.GetAbove<PopupAnswer>() is not { } popup

@@ -1,9 +1,13 @@
 namespace Pelmarino.Playtest;
 
 /// <summary>Watches the cover's puppy pose, tries the small buttons and starts the game.</summary>
-public sealed class CoverScript : ISceneScript
+public sealed class CoverScript : ISceneScript, ISceneFinisher
 {
     public string Name => "cover";
+
+    public GameSceneId Scene => GameSceneId.Main;
+
+    public void Finish(Player player) => player.GoTo(GameSceneId.Map);
 
     public void Play(Player player)
     {

@@ -1,11 +1,13 @@
 namespace Pelmarino.Playtest;
 
 /// <summary>Serves all eight foods, leaving and coming back half-way, and declines the race.</summary>
-sealed class FeedScript : ISceneScript
+sealed class FeedScript : ISceneScript, ISceneFinisher
 {
     static readonly Rect AroundTheBowl = new(330, 40, 720, 620);
 
     public string Name => "feed";
+
+    public GameSceneId Scene => GameSceneId.Feed;
 
     public void Play(Player player)
     {
@@ -47,6 +49,24 @@ sealed class FeedScript : ISceneScript
         }
         player.Expect(wasRaceOffered);
         SpendGift(player);
+    }
+
+    /// <summary>Feeds the puppy until the meter is full.</summary>
+    public void Finish(Player player)
+    {
+        GameFeedSceneManager kitchen = player.Scene<GameFeedSceneManager>();
+        while (true)
+        {
+            player.WaitUntil(() => !kitchen.mIsDrag);
+            player.CollectStars();
+            if (kitchen.mCurStatusValue >= GameStatusSceneManagerBase.FullMeter)
+                break;
+            Serve(player, Food.Of(GameItemId.Feed_Beef));
+        }
+
+        // The race is offered after the fireworks, unless it has been already.
+        player.Wait(3);
+        player.CloseSharedPopups();
     }
 
     static void Serve(Player player, Food food)

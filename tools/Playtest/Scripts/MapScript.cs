@@ -4,9 +4,13 @@ using static Pelmarino.Game.GameButtonId;
 namespace Pelmarino.Playtest;
 
 /// <summary>Tries each puppy on the map, comes back from the kitchen, and answers the map's pop-ups.</summary>
-public sealed class MapScript : ISceneScript
+public sealed class MapScript : ISceneScript, ISceneFinisher
 {
     public string Name => "map";
+
+    public GameSceneId Scene => GameSceneId.Map;
+
+    public void Finish(Player player) => player.GoTo(Scene);
 
     public void Play(Player player)
     {

@@ -14,23 +14,24 @@ public interface ISceneScript
 /// <summary>The command "play".</summary>
 public static class PlayCommand
 {
-    static readonly string[] Order =
-    [
-        "cover",
-        "map",
-        "feed",
-        "bathroom",
-        "bedroom",
-        "clinic",
-        "park",
-        "dress",
-        "photo",
-        "race",
-        "paint",
-    ];
+    /// <summary>The scenes by their names on the command line, in the order in which "all" plays them.</summary>
+    public static readonly OrderedDictionary<string, GameSceneId> Scenes = new()
+    {
+        ["cover"] = GameSceneId.Main,
+        ["map"] = GameSceneId.Map,
+        ["feed"] = GameSceneId.Feed,
+        ["bathroom"] = GameSceneId.Bathroom,
+        ["bedroom"] = GameSceneId.Bedroom,
+        ["clinic"] = GameSceneId.Clinic,
+        ["park"] = GameSceneId.Park,
+        ["dress"] = GameSceneId.Dress,
+        ["photo"] = GameSceneId.Photo,
+        ["race"] = GameSceneId.Race,
+        ["paint"] = GameSceneId.PaintGame,
+    };
 
     public static ISceneScript[] Scripts =>
-        [.. Catalogue.All<ISceneScript>().OrderBy(script => Order.IndexOf(script.Name))];
+        [.. Catalogue.All<ISceneScript>().OrderBy(script => Scenes.IndexOf(script.Name))];
 
     public static Command Create()
     {
