@@ -64,12 +64,13 @@ public sealed record Category(
     public static readonly Category Outfits = new("outfits", Worn(Slot.Chest), 5, .55f, Angle: -35)
     {
         Tucks = [Bone.Bib],
+        IconView = new(Yaw: 42),
     };
     public static readonly Category Suit = new("suit", Worn(Slot.Chest), 4, .3f, Angle: -35) { Tucks = [Bone.Bib] };
     public static readonly Category Dress = new("dress", Worn(Slot.Chest, Slot.Tail), 5, .55f, Angle: -45)
     {
         Tucks = [Bone.Bib],
-        IconView = new(Yaw: 42),
+        IconView = new(Yaw: 50),
     };
     public static readonly Category Headgear = new("headgear", Worn(Slot.Hat), 3, .3f, V(0, -.12, 0), 1.1f, -15)
     {

@@ -29,6 +29,9 @@ public abstract class Garment(Category category, params Item[] items)
 
     public virtual Snapshot IconView => category.IconView;
 
+    /// <summary>Whether its icons show it on the <see cref="Mannequin"/>, as they do all clothes.</summary>
+    public virtual bool NeedsMannequin => category.Cover!.Slots.Contains(Slot.Chest);
+
     public static string AssetName(Type garment) => $"garment_{garment.Name.ToLowerInvariant()}";
 
     public abstract Piece[] Sculpt();

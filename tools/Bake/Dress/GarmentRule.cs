@@ -10,6 +10,7 @@ public sealed class GarmentRule : IBakeRule
         "tools/Bake/Dress/GarmentRule.cs",
         "tools/Bake/Dress/Garment.cs",
         "tools/Bake/Dress/Categories.cs",
+        "tools/Bake/Dress/Mannequin.cs",
         Anatomy.Source,
         .. DressFiles.Inputs,
         .. Snapshot.Inputs,
@@ -54,11 +55,14 @@ public sealed class GarmentRule : IBakeRule
 
         var painter = new Painter(mesh);
         Sculpture shown = Part(mesh, garment.Category.IconPart);
+        Figure[] stand = garment.NeedsMannequin ? [Mannequin.Figure] : [];
         List<SpritePicture> icons = [];
         void Add(string item, Painting texture, Painting look)
         {
             output.WriteTexture(item, texture);
-            icons.Add(Snapshot.Sprite(item, garment.IconView.Take([new(shown, look)], Snapshot.Pixels(IconSize))));
+            icons.Add(
+                Snapshot.Sprite(item, garment.IconView.Take([new(shown, look), .. stand], Snapshot.Pixels(IconSize)))
+            );
         }
         foreach (Item item in garment.Items)
         {

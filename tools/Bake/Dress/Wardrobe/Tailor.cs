@@ -20,7 +20,8 @@ public static class Tailor
     public static readonly Field Waist = Plane(V(0, .5, -.20), V(0, -.5, -1));
     public static readonly Field Sleeves = p => Max(Min(.26f - p.Y, p.Z - .02f), .17f - p.Y);
     public static readonly Field Top = p => Max(Neckline(p), Max(Waist(p), Sleeves(p)));
-    public static readonly Field Onesie = p => Max(Neckline(p), Min(.26f - p.Y, .19f - FromLegs(p)));
+    public static readonly Field Onesie = p =>
+        Max(Neckline(p), Min(.26f - p.Y, Max(.19f - FromLegs(p), .18f - p.Y) + Max(p.Z - .12f, 0) * 2));
 
     public static readonly Shape Cuffs = Ring(V(.18, .265, .18), .12f, .026f).Paired();
 
@@ -30,7 +31,7 @@ public static class Tailor
 
     /// <summary>A rolled edge that runs round the body where a cut meets it.</summary>
     public static Shape Hem(Field cut, float radius, float lift = .016f) =>
-        OnTrunk(p => Hypot(Dummy(p) - lift, cut(p)) - radius);
+        OnTrunk(p => Max(Hypot(Dummy(p) - lift, cut(p)) - radius, .165f - p.Y));
 
     /// <summary>A flat band round the body, along a cut.</summary>
     public static Shape Belt(Field cut, float halfWidth, float thickness) =>
@@ -73,13 +74,13 @@ public static class Tailor
             Cell = Math.Clamp(piece.Cell, .0065f, .012f),
         };
 
-    /// <summary>Turns a piece about the origin and moves it, pattern and all.</summary>
-    public static Piece Placed(this Piece piece, Vector3 at, Vector3 turn)
+    /// <summary>Scales and turns a piece about the origin and moves it, pattern and all.</summary>
+    public static Piece Placed(this Piece piece, Vector3 at, Vector3 turn, float size = 1)
     {
-        Matrix4x4 back = (Turn(turn) * Matrix4x4.CreateTranslation(at)).Inverse();
+        Matrix4x4 back = (Matrix4x4.CreateScale(size) * Turn(turn) * Matrix4x4.CreateTranslation(at)).Inverse();
         return piece with
         {
-            Shape = piece.Shape.Turned(turn.X, turn.Y, turn.Z, Vector3.Zero).Moved(at),
+            Shape = piece.Shape.Scaled(size).Turned(turn.X, turn.Y, turn.Z, Vector3.Zero).Moved(at),
             Pattern = piece.Pattern is { } pattern ? p => pattern(Vector3.Transform(p, back)) : null,
         };
     }

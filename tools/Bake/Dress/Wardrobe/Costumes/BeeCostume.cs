@@ -15,20 +15,20 @@ public sealed class BeeCostume()
     {
         Shape plump = Union([Shell(.026f, Onesie), Egg(V(0, .53, -.22), V(.35, .3, .42))], .04f);
         Shape ruff = Hem(Neckline, .05f, .025f);
-        Shape wing = Union([Petal(.5, .36, .15f, .03f), Petal(.46, .06, .1f, .03f)], .01f);
+        Shape wing = Union([Petal(.7, .36, .17f, .03f), Petal(.6, .02, .11f, .03f)], .01f);
         return
         [
             new Piece(
                 plump,
-                2400,
-                p => Ink.Main.With(Ink.Accent, Stripes(Hypot(p.Z - .6f, p.X * .6f) - .37f, .21f, .46f), .004f)
+                2000,
+                p => Ink.Main.With(Ink.Accent, Stripes(Vector3.Distance(p, V(0, .9, .45)) - .4f, .21f, .46f), .004f)
             )
             {
                 Cell = .012f,
             }.Fitted(),
             new Piece(ruff with { Distance = p => ruff.Distance(p) + Noise(p * 22) * .03f }, 900, White).Fitted(),
             new Piece(LegCuffs(.265f, .028f), 700, Ink.Accent).Fitted(),
-            new Piece(wing.Turned(-20, 22, 0, Vector3.Zero).Moved(V(.05, .79, -.14)).Paired(), 700, 0xd4f1ff, .6f).On(
+            new Piece(wing.Turned(-16, 16, 0, Vector3.Zero).Moved(V(.03, .8, -.18)).Paired(), 700, 0xb4e4ff, .6f).On(
                 Bone.Spine
             ),
         ];

@@ -22,7 +22,7 @@ public sealed class DinosaurCostume()
             Badge(Cone(default, .055f, V(0, 0, .11), .016f), V(.25, .72, z), .015f).Paired();
         return
         [
-            new Piece(Shell(.028f, Onesie), 2400, Hide).Fitted(),
+            new Piece(Shell(.028f, Onesie), 2000, Hide).Fitted(),
             new Piece(
                 Union([Plate(-.15, .15f), Plate(-.31, .2f), Plate(-.5, .15f), Spike(-.04), Spike(-.21), Spike(-.4)]),
                 1100,

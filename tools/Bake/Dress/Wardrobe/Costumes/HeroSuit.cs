@@ -19,7 +19,7 @@ public sealed class HeroSuit()
         [
             new Piece(
                 Shell(.022f, Onesie),
-                2400,
+                2000,
                 p => Ink.Main.With(Ink.Accent, Max(-Beltline(p), .4f - p.Y)),
                 .2f
             ).Fitted(),

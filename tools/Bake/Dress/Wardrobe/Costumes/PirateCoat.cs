@@ -27,7 +27,7 @@ public sealed class PirateCoat()
         Shape braid = OnTrunk(p => Max(Hypot(Dummy(p) - .026f, Opening(p)) - .02f, Max(Top(p), .2f - p.Z)));
         return
         [
-            new Piece(Shell(.026f, Onesie), 2400, Cloth).Fitted(),
+            new Piece(Shell(.026f, Onesie), 2000, Cloth).Fitted(),
             new Piece(
                 Union([
                     braid,

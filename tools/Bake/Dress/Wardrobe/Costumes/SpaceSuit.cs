@@ -19,7 +19,7 @@ public sealed class SpaceSuit()
             new Piece(Ball(chest + V(x, -.025, .036), .026f), 100, colour, 1).PinnedAt(chest);
         return
         [
-            new Piece(Shell(.04f, Onesie), 2400, Seams).Fitted(),
+            new Piece(Shell(.04f, Onesie), 2000, Seams).Fitted(),
             new Piece(
                 Union([LegCuffs(.27f, .034f, .026f), Belt(p => p.Z + .12f, .04f, .058f)]),
                 1300,

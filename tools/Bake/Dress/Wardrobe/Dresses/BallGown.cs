@@ -11,27 +11,28 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 public sealed class BallGown()
     : Garment(
         Category.Dress,
-        new("gown_pink", StylePack.Fairytale, new(0xff86bd, 0xffe3f0), "princess"),
-        new("gown_ice", StylePack.Fairytale, new(0x6cc6fa, 0xe8f8ff))
+        new("gown_pink", StylePack.Fairytale, new(0xff86bd, 0xffc8e2), "princess"),
+        new("gown_ice", StylePack.Fairytale, new(0x6cc6fa, 0xcdefff))
     )
 {
     public override Piece[] Sculpt()
     {
-        Field hem = SkirtHem(.17f, a => -.025f * Abs(Cos(a * 8)));
-        Field swags = SkirtHem(.5f, a => -.13f * Abs(Sin(a * 3)));
+        Field hem = SkirtHem(.56f, a => .03f * Abs(Cos(a * 8)));
+        Field swags = SkirtHem(.15f, a => .13f * Abs(Sin(a * 3)));
         return
         [
             Bodice(p => Ink.Main.With(Ink.Accent, Max(Abs(p.X) - (p.Y - .33f) * .45f, .2f - p.Z))),
             Skirt(
-                Bell(.03f, 16),
+                .29f,
+                16,
                 hem,
                 1500,
                 p =>
-                    Ink.Main.With(White, -hem(p) - .055f)
-                        .With(White, Dots(Bearing(p) * .5f, p.Y, .085f).Length() - .011f),
-                .15f
+                    Ink.Main.With(White, -hem(p) - .05f)
+                        .With(White, Dots(Bearing(p) * .55f, Behind(p), .085f).Length() - .012f),
+                from: .06f
             ),
-            Skirt(Bell(.065f, 6), swags, 1000, p => Ink.Accent.With(Gold, -swags(p) - .032f), .15f),
+            Skirt(.36f, 6, swags, 1100, p => Ink.Accent.With(Gold, -swags(p) - .03f)),
             new Piece(Union([PuffSleeves, Cuffs]), 700, Ink.Accent).Fitted(),
             new Piece(
                 Union([Hem(Neckline, .026f), Sash, Badge(Heart(default, .075f), V(0, .53, .42), .02f)]),

@@ -15,17 +15,24 @@ public sealed class RainbowDress()
     {
         static Piece Flounce(int tier)
         {
-            Field hem = SkirtHem(.22f + tier * .16f, a => .018f * Cos(a * 14));
+            Field hem = SkirtHem(.5f - tier * .17f, a => .012f * Cos(a * 14));
             Ink lower = Rainbow[5 - tier * 2],
                 upper = Rainbow[4 - tier * 2];
-            return Skirt(Bell(tier * .035f, 14), hem, 900, p => upper.With(lower, -hem(p) - .07f));
+            return Skirt(
+                .25f + tier * .05f,
+                14,
+                hem,
+                1000,
+                p => upper.With(lower, .42f - tier * .17f - Behind(p)),
+                from: .26f - tier * .14f
+            );
         }
         return
         [
             Bodice(Arch),
             .. Enumerable.Range(0, 3).Select(Flounce),
             new Piece(Union([Hem(Neckline, .028f), Cuffs, Sash]), 1000, White).Fitted(),
-            new Piece(Pompom(V(.27, .54, .17), V(.045, .04, .07), .05f, 9).Paired(), 600, White).Fitted(),
+            new Piece(Pompom(V(.28, .52, .17), V(.055, .055, .08), .055f, 9).Paired(), 600, White).Fitted(),
         ];
     }
 

@@ -27,7 +27,7 @@ public sealed class HeroMask() : Garment(Category.Glass, new Item("hero_mask", S
             );
             return SmoothMax(Abs(Anatomy.BareHead.Distance(p) - .01f) - .022f, edge, .018f);
         }
-        Shape strap = Strap(p => p.Y - HeadCentre.Y - .07f, .035f).Within(p => p.Z - HeadCentre.Z - .16f, .01f);
+        Shape strap = Strap(p => p.Y - HeadCentre.Y - .07f, .035f).Within(p => p.Z - HeadCentre.Z - .26f, .01f);
         return
         [
             new Piece(new(Distance, OnHead(0, .03, .3), .6f), 1500, Ink.Main, .3f) { Cell = .008f }.On(Bone.Head),

@@ -17,6 +17,7 @@ public sealed class Antennae()
     public override Piece[] Sculpt() =>
         Hat(
             default,
+            1,
             new(
                 Union(
                     [Headband, Lock(V(.11, 0, .1), V(.09, .24, .1), V(.21, .32, .17), .026f, .018f, .018f).Paired()],

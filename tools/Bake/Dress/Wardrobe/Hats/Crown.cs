@@ -19,7 +19,8 @@ public sealed class Crown()
         static float Points(Vector3 p) => (p.Y - .29f + .15f * Abs(Sin(Atan2(p.X, p.Z) * 3))) * .55f;
         Shape gold = new Shape(Wall, V(0, .12, 0), .36f).Within(p => Max(Points(p), -.03f - p.Y), .015f);
         return Hat(
-            V(6, 0, -5),
+            V(7, 0, -4),
+            1.12f,
             new(gold, 1000, Gold, .8f) { Cell = .008f },
             new(Union([Ring(V(0, .01, 0), .2f, .042f), Ball(V(0, .29, .253), .034f).Around(6)]), 900, White, .2f),
             new(Union([Egg(V(0, .08, 0), V(.19, .16, .19)), Heart(V(0, .135, .24), .058f)]), 450, Ink.Main, .4f),

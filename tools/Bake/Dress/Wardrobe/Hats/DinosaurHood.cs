@@ -40,6 +40,7 @@ public sealed class DinosaurHood()
         );
         return Hat(
             default,
+            1,
             new(head, 1100, Ink.Main),
             new(Union([teeth, Ball(V(.135, .17, .195), .062f).Paired()]), 750, White, .3f),
             new(Ball(V(.13, .172, .235), .033f).Paired(), 140, Night, 1),

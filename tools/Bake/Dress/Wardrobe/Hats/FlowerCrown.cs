@@ -18,6 +18,7 @@ public sealed class FlowerCrown()
             shape.Turned(-32, 0, 0, Vector3.Zero).Moved(V(0, .015, .285)).Turned(0, turn, 0, Vector3.Zero);
         return Hat(
             V(12, 0, 0),
+            1.1f,
             new(
                 Union([Ring(V(0, -.025, 0), .255f, .028f), Wreathed(Petal(0, .14, .036f, .018f), 20).Around(9)]),
                 700,

@@ -19,6 +19,7 @@ public static class Milliner
     static Vector3 Seat => OnHead(0, .46, .06);
 
     /// <param name="tilt">Pitch, yaw and roll. At a pitch of 8 a hat sits square on the skull.</param>
-    public static Piece[] Hat(Vector3 tilt, params Piece[] pieces) =>
-        [.. pieces.Select(piece => piece.Placed(Seat, tilt).On(Bone.Head))];
+    /// <param name="size">A bigger hat comes further down over the head.</param>
+    public static Piece[] Hat(Vector3 tilt, float size, params Piece[] pieces) =>
+        [.. pieces.Select(piece => piece.Placed(Seat - V(0, (size - 1) * .25, 0), tilt, size).On(Bone.Head))];
 }

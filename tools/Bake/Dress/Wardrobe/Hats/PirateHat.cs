@@ -43,7 +43,8 @@ public sealed class PirateHat()
             .01f
         );
         return Hat(
-            V(-2, 0, -5),
+            V(2, 0, -5),
+            1.15f,
             new(brim, 600, Flag),
             new(Egg(V(0, 0, -.02), V(.26, .25, .25)).Within(p => -.06f - p.Y, .02f), 400, Ink.Main),
             new(braid, 800, Gold, .6f) { Cell = .009f },

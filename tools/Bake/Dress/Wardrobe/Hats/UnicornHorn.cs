@@ -11,7 +11,7 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 public sealed class UnicornHorn()
     : Garment(Category.Headgear, new Item("unicorn_horn", StylePack.Fairytale, new(Pink), "unicorn"))
 {
-    public override Snapshot IconView => new(Yaw: 40);
+    public override Snapshot IconView => new(Yaw: 28);
 
     public override Piece[] Sculpt()
     {
@@ -32,6 +32,7 @@ public sealed class UnicornHorn()
             );
         return Hat(
             default,
+            1,
             [
                 new(horn.Turned(24, 0, 0, Vector3.Zero).Moved(V(0, -.01, .17)), 800, Gold, .7f),
                 new(Flower(.085f).Turned(-45, 25, 0).Moved(V(.135, -.015, .235)).Paired(), 500, Ink.Main),

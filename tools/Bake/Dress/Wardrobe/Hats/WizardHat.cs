@@ -15,7 +15,8 @@ public sealed class WizardHat() : Garment(Category.Headgear, new Item("wizard_ha
         Shape Twinkle(double x, double y, double z, float size) =>
             Star(default, size).StuckOn(point.Distance, V(x, y, z));
         return Hat(
-            V(4, 0, 4),
+            V(5, 0, 4),
+            1.2f,
             new(Union([point, Egg(V(0, .02, .03), V(.34, .035, .34))], .03f), 1200, Ink.Main),
             new(Ring(V(0, .07, 0), .19f, .036f), 350, Pink),
             new(

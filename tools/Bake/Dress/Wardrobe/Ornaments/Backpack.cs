@@ -14,20 +14,22 @@ public sealed class Backpack()
 
     public override Cover Cover => Category.Worn(Slot.Back, Slot.Tail);
 
-    public override Snapshot IconView => new(Yaw: 70);
+    public override Snapshot IconView => new(Yaw: 68, Pitch: 18);
+
+    public override bool NeedsMannequin => true;
 
     public override Piece[] Sculpt()
     {
         // The teddy looks out to the side from which the puppy is mostly seen.
         static Piece Teddy(Shape shape, int triangles, Ink ink, float gloss = 0) =>
-            new Piece(shape, triangles, ink, gloss).Placed(V(.03, .29, -.14), V(0, 80, 0));
+            new Piece(shape, triangles, ink, gloss).Placed(V(-.04, .31, -.15), V(0, -70, 0), 1.3f);
         Shape bags = Box(V(.34, -.15, -.04), V(.07, .125, .14), .055f).Turned(0, 0, 14);
         Shape flaps = bags.Inflated(.014f).Within(p => -.14f - p.Y, .02f);
         return
         [
             .. OnBack(
                 new(Union([Box(V(0, .07, -.1), V(.19, .11, .15), .08f), bags.Paired()]), 800, Ink.Main),
-                new(Union([flaps.Paired(), Ring(V(.02, .175, -.12), .11f, .028f)]), 700, Ink.Accent),
+                new(Union([flaps.Paired(), Ring(V(-.03, .175, -.12), .11f, .028f)]), 700, Ink.Accent),
                 new(Heart(default, .045f).Turned(0, 90, 0).Moved(V(.425, -.14, -.04)).Paired(), 240, Red, .6f),
                 Teddy(
                     Union(

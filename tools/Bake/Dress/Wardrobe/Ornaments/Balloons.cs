@@ -16,7 +16,7 @@ public sealed class Balloons() : Garment(Category.Ornaments, new Item("balloons"
 
     public override Piece[] Sculpt()
     {
-        Vector3[] necks = [V(.58, .66, -.1), V(.76, .4, -.16), V(-.62, .58, -.12)];
+        Vector3[] necks = [V(-.52, .72, -.12), V(-.7, .42, -.2), V(.6, .62, -.12)];
         static Shape Round(Vector3 neck) =>
             Union(
                 [

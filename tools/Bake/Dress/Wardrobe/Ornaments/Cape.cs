@@ -6,36 +6,34 @@ using static Pelmarino.Bake.Models.Wardrobe.Trimmings;
 
 namespace Pelmarino.Bake.Models.Wardrobe;
 
-/// <summary>A hero's cape that billows out over the back, with a star on it.</summary>
+/// <summary>A hero's cape that billows out over the back, with a star on each side.</summary>
 public sealed class Cape() : Garment(Category.Ornaments, new Item("cape", StylePack.Heroes, new(Red, Gold), "hero"))
 {
+    static readonly Field Bell = Cone(V(0, .57, .1), .33f, V(0, .36, -.5), .53f).Distance;
+
     public override Cover Cover => Category.Worn(Slot.Back, Slot.Tail);
 
-    public override Snapshot IconView => new(Yaw: 125, Pitch: 35);
+    public override Snapshot IconView => new(Yaw: 68, Pitch: 18);
+
+    public override bool NeedsMannequin => true;
 
     public override Piece[] Sculpt()
     {
-        Shape cloth = new(p => SmoothMax(Abs(Billow(p)) - .016f, Edge(p), .02f), V(0, .7, -.15), .85f);
+        Shape cloth = new(p => SmoothMax(Abs(Billow(p)) - .017f, Edge(p), .02f), V(0, .65, -.15), .85f);
+        Piece[] flying =
+        [
+            new(cloth, 1500, p => Ink.Main.With(Ink.Accent, Max(-Edge(p) - .035f, Neckline(p) + .06f)), .2f),
+            new(Star(default, .11f).StuckOn(Bell, V(.38, .68, -.24), .025f).Paired(), 360, Ink.Accent, .5f),
+        ];
         return
         [
-            new Piece(cloth, 1800, p => Ink.Main.With(Ink.Accent, -Edge(p) - .035f), .2f).HeldBy(p =>
-                Anatomy.TrunkWeights(V(0, .72, Max(p.Z, -.25f)))
-            ),
-            new Piece(Star(default, .13f).StuckOn(Billow, V(0, .9, -.3), .012f), 260, Ink.Accent, .5f).PinnedAt(
-                V(0, .72, -.25)
-            ),
-            new Piece(Hem(p => Neckline(p) + .01f, .03f, .03f), 500, Ink.Main, .2f).Fitted(),
+            .. flying.Select(piece => piece.HeldBy(p => Anatomy.TrunkWeights(V(0, .66, Max(p.Z, -.25f))))),
+            new Piece(Hem(p => Neckline(p) + .01f, .03f, .03f), 400, Ink.Main, .2f).Fitted(),
         ];
     }
 
-    /// <summary>A fluted cone round the body, which widens towards the tail.</summary>
-    static float Billow(Vector3 p)
-    {
-        float back = Max(.15f - p.Z, 0);
-        float folds = Cos(Atan2(p.X, p.Y - .5f) * 11) * back * .04f;
-        return (Hypot(p.X / (1 + back * .75f), p.Y - .52f) - .325f - back * .06f - folds) * .9f;
-    }
+    static float Billow(Vector3 p) => Bell(p) - Cos(Atan2(p.X, p.Y - .45f) * 12) * Max(.05f - p.Z, 0) * .04f;
 
     static float Edge(Vector3 p) =>
-        SmoothMax(SmoothMax(-.5f - p.Z, (.64f + p.Z * .3f - p.Y) * .9f, .08f), p.Z - .2f, .03f);
+        SmoothMax(SmoothMax(-.5f - p.Z, (.555f + p.Z * .42f - p.Y) * .9f, .08f), Max(Neckline(p), p.Z - .3f), .02f);
 }

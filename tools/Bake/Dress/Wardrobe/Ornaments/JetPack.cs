@@ -17,13 +17,15 @@ public sealed class JetPack()
 
     public override int TextureSize => 256;
 
-    public override Snapshot IconView => new(Yaw: 60, Pitch: 30);
+    public override Snapshot IconView => new(Yaw: 68, Pitch: 18);
+
+    public override bool NeedsMannequin => true;
 
     public override Piece[] Sculpt()
     {
         static Piece Twin(Shape shape, int triangles, Pattern pattern, float gloss)
         {
-            Piece left = new Piece(shape, triangles, pattern, gloss).Placed(V(.25, .085, -.06), V(72, 0, 0));
+            Piece left = new Piece(shape, triangles, pattern, gloss).Placed(V(.3, .06, -.08), V(68, 0, 0), 1.2f);
             return left with { Shape = left.Shape.Paired(), Pattern = p => left.Pattern!(p with { X = Abs(p.X) }) };
         }
         Shape hull = Union(

@@ -13,7 +13,7 @@ public static class Saddler
     public static (Type, Vector3)[] OverBulkyClothes =>
         [
             .. new[] { typeof(BallGown), typeof(PetalDress), typeof(RainbowDress), typeof(StrawberryDress) }.Select(
-                dress => (dress, V(0, .028, 0))
+                dress => (dress, V(0, .036, 0))
             ),
             (typeof(SpaceSuit), V(0, .012, 0)),
         ];
@@ -34,5 +34,5 @@ public static class Saddler
     }
 
     /// <summary>The strap round the tummy that holds a pack on.</summary>
-    public static Piece Girth(Ink ink) => new Piece(Belt(p => p.Z + .12f, .03f, .052f), 500, ink).Fitted();
+    public static Piece Girth(Ink ink) => new Piece(Hem(p => (p.Z + .12f) * .8f, .027f, .026f), 400, ink).Fitted();
 }

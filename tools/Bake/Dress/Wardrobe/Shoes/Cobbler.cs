@@ -14,15 +14,15 @@ public static class Cobbler
     );
 
     /// <summary>What covers the paw, up to the ankle.</summary>
-    public static Shape Upper => Last.Within(p => Max(-p.Y, p.Y - .21f), .01f);
+    public static Shape Upper => Last.Within(p => Max(-.014f - p.Y, p.Y - .21f), .01f);
 
-    public static Shape Sole(float halfHeight = .028f) =>
+    public static Shape Sole(float halfHeight = .031f) =>
         Last.Inflated(.04f) with
         {
             Distance = p =>
                 SmoothMax(
                     Last.Distance(p with { Y = .06f }) - .012f,
-                    Abs(p.Y + .015f - halfHeight) - halfHeight,
+                    Abs(p.Y + .024f - halfHeight) - halfHeight,
                     .025f
                 ),
         };

@@ -18,7 +18,7 @@ public sealed class PartyShoes()
 
     public override Piece[] Sculpt()
     {
-        Shape frill = Ball(V(0, .205, .118), .03f).Around(12, .015f).Moved(V(0, 0, -.03));
+        Shape frill = Ball(V(0, .215, .118), .042f).Around(10, .02f).Moved(V(0, 0, -.03));
         return Shod(
             new(Paws(Upper), 1000, p => Ink.Main.With(White, .135f - p.Y), .5f),
             new(Paws(frill), 1200, White),

@@ -7,7 +7,7 @@ using static Pelmarino.Bake.Models.Wardrobe.Trimmings;
 namespace Pelmarino.Bake.Models.Wardrobe;
 
 /// <summary>A jacket with satin lapels over a white shirt, with a flower in its buttonhole.</summary>
-public sealed class DinnerJacket() : Garment(Category.Suit, new Item("dinner_jacket", StylePack.Party, new(0x57509a)))
+public sealed class DinnerJacket() : Garment(Category.Suit, new Item("dinner_jacket", StylePack.Party, new(0x6a62c4)))
 {
     public override Snapshot IconView => new(Yaw: 18);
 

@@ -8,7 +8,7 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 
 /// <summary>A striped team shirt with a number one on the chest and a football on each side.</summary>
 public sealed class FootballShirt()
-    : Garment(Category.Suit, new Item("football_shirt", StylePack.Everyday, new(Orange, 0x3f74d8)))
+    : Garment(Category.Suit, new Item("football_shirt", StylePack.Everyday, new(Red, 0x3f74d8)))
 {
     static readonly Shape One = Biscuit(
         1,

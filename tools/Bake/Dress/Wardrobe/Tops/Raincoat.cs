@@ -10,8 +10,6 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 public sealed class Raincoat()
     : Garment(Category.Suit, new Item("raincoat", StylePack.Everyday, new(0xffd83d, Sky), "rainy"))
 {
-    static readonly Field Tails = Plane(V(0, .5, -.30), V(0, .75, -1));
-
     public override Piece[] Sculpt()
     {
         Shape collar = Shell(
@@ -22,19 +20,12 @@ public sealed class Raincoat()
             .Flattened(Vector3.UnitZ, .45f);
         return
         [
-            new Piece(
-                Shell(.028f, p => Max(Max(Neckline(p), Sleeves(p)), Max(Tails(p), Rump(p)))),
-                1800,
-                Raindrops,
-                .45f
-            ).Fitted(),
+            new Piece(Shell(.028f, Top), 1800, Raindrops, .45f).Fitted(),
             new Piece(Union([collar, Cuffs, Buttons(.036f, .034f, .53, .43)]), 1300, Ink.Accent, .45f).Fitted(),
-            new Piece(Hem(p => SmoothMax(Tails(p), Rump(p), .02f), .024f, .022f), 600, Ink.Accent, .45f).Fitted(),
+            new Piece(Hem(Waist, .024f, .022f), 600, Ink.Accent, .45f).Fitted(),
             new Piece(Badge(cloud, V(.32, .6, -.05)).Paired(), 360, White).Fitted(),
         ];
     }
-
-    static float Rump(Vector3 p) => Waist(p) - .02f;
 
     static Ink Raindrops(Vector3 p)
     {

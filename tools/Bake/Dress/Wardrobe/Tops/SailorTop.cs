@@ -13,7 +13,7 @@ public sealed class SailorTop() : Garment(Category.Suit, new Item("sailor_top", 
 
     public override Piece[] Sculpt()
     {
-        Shape knot = Union([Ball(default, .04f), Petal(.09, -.15, .038f).Paired()], .01f);
+        Shape knot = Union([Ball(default, .048f), Petal(.11, -.16, .045f, .028f).Paired()], .01f);
         return
         [
             new Piece(
