@@ -17,15 +17,7 @@ public sealed class DressContentTests
             room.Player.WaitUntil(() => room.Dresser.UiCategoryIconUiAtlasesIsReady(tab));
         foreach (LumoDressStyleCategoryItemData item in Items.Where(item => !item.itemInfo.isBasic))
         {
-            if (item.IsOverlay)
-            {
-                LumoDressStyleCategoryItemData under = Items.First(main =>
-                    main.linkedAssetItemInfo!.name == item.linkedAssetItemInfo!.linkedAsset
-                );
-                room.Dresser.PrepareAddStyleItem(under.Name, under);
-            }
-            room.Dresser.PrepareAddStyleItem(item.Name, item);
-            room.Apply();
+            room.PutOn(item);
             Assert.Contains(item, room.Dresser.DressedStyleItems);
             if (!Fittings.IsFur(item))
                 Assert.NotNull(

@@ -75,6 +75,18 @@ public sealed class FittingRoom : IDisposable
         Apply(withEffects: true);
     }
 
+    /// <summary>Puts items on without effects, each overlay together with a garment that it is painted on.</summary>
+    public void PutOn(params IEnumerable<LumoDressStyleCategoryItemData> items)
+    {
+        foreach (LumoDressStyleCategoryItemData item in items)
+        {
+            if (item.IsOverlay)
+                PutOn(Items.First(main => main.linkedAssetItemInfo!.name == item.linkedAssetItemInfo!.linkedAsset));
+            Dresser.PrepareAddStyleItem(item.Name, item);
+        }
+        Apply();
+    }
+
     public void Become(GamePuppyId breed)
     {
         Dresser.PrepareDesignStyleItems(GameData.SharedData.PuppyBaseDress[breed]);

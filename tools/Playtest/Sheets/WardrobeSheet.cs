@@ -1,11 +1,11 @@
 using LumoCommon.DressOrganization;
+using Pictures = System.Collections.Generic.IEnumerable<(Pelmarino.Engine.Pixels Picture, string Caption)>;
 
 namespace Pelmarino.Playtest;
 
 /// <summary>Every item in every pose, hats and glasses on every breed, the tints, the suits and some random outfits.</summary>
 sealed class WardrobeSheet : ISheet
 {
-    const int Cell = 250;
     const int Breeds = 6;
 
     static readonly (string Clip, float Yaw, float Seconds)[] Poses =
@@ -25,80 +25,99 @@ sealed class WardrobeSheet : ISheet
         new(1, 0, 0, 1),
     ];
 
+    FittingRoom room = null!;
+
     public string Name => "wardrobe";
+
+    static ILookup<string, LumoDressStyleCategoryItemData> Tabs =>
+        FittingRoom.Items.Where(CanComeOff).ToLookup(item => item.StyleItemInfo.category);
 
     public void Draw(string folder)
     {
-        using var room = new WardrobeStudio(new() { Draws = true, Height = 400 });
-        void Save(string name, int columns, int cell, IEnumerable<(Pixels Picture, string Caption)> pictures)
+        void Save(string name, int columns, int cell, Pictures pictures)
         {
             var sheet = new ContactSheet(columns, cell, cell);
             foreach (var (picture, caption) in pictures)
                 sheet.Add(picture, caption);
             sheet.Save(Path.Combine(folder, $"wardrobe-{name}.png"));
         }
-        Save("suits", 5, 400, Suits(room));
-        foreach (string category in WardrobeStudio.Categories)
-            Save(category, 2 * Poses.Length, Cell, InEveryPose(room, category));
-        foreach (string category in new[] { "headgear", "glass" })
-            Save($"{category}-breeds", 2 * Breeds, 170, OnEveryBreed(room, category));
-        Save("tints", 2 * Tints.Length, 200, Tinted(room));
-        Save("random", 6, 330, RandomOutfits(room));
-    }
-
-    static IEnumerable<(Pixels, string)> InEveryPose(WardrobeStudio room, string category)
-    {
-        foreach (var (i, item) in WardrobeStudio.Items(category).Index())
+        using (room = new(new() { Draws = true, Height = 480 }))
         {
-            room.Wear(i, item);
-            foreach (var (clip, yaw, seconds) in Poses)
-                yield return (room.Look(clip, yaw, seconds), item.Name);
+            room.Camera.FieldOfView = 26;
+            room.Camera.Entity.LookAt(new(0, .35f, 0));
+            Save("suits", 4, 480, Suits(Tints[..1]));
+            foreach (var tab in Tabs)
+                Save(tab.Key, 2 * Poses.Length, 320, InEveryPose(tab));
+            foreach (string tab in new[] { "headgear", "glass" })
+                Save($"{tab}-breeds", 2 * Breeds, 170, OnEveryBreed(Tabs[tab]));
+            Save("tints", 2 * Tints.Length, 200, Suits(Tints));
+            Save("random", Breeds, 330, RandomOutfits());
         }
     }
 
-    static IEnumerable<(Pixels, string)> OnEveryBreed(WardrobeStudio room, string category)
+    static bool CanComeOff(LumoDressStyleCategoryItemData item) =>
+        GameData.SharedData.DressUICategoryAllowCleaned(item.StyleItemInfo.category);
+
+    Pictures InEveryPose(IEnumerable<LumoDressStyleCategoryItemData> items)
     {
-        foreach (LumoDressStyleCategoryItemData item in WardrobeStudio.Items(category))
+        foreach (var (i, item) in items.Index())
+        {
+            Wear(i, item);
+            foreach (var (clip, yaw, seconds) in Poses)
+                yield return (Look(yaw, clip, seconds), item.Name);
+        }
+    }
+
+    Pictures OnEveryBreed(IEnumerable<LumoDressStyleCategoryItemData> items)
+    {
+        foreach (LumoDressStyleCategoryItemData item in items)
             for (int breed = 0; breed < Breeds; breed++)
             {
-                room.Wear(breed, item);
-                yield return (room.Look(yaw: -18), item.Name);
+                Wear(breed, item);
+                yield return (Look(-18), item.Name);
             }
     }
 
-    static IEnumerable<(Pixels, string)> Suits(WardrobeStudio room)
+    Pictures Suits(Color[] tints)
     {
-        foreach (var (i, (name, items)) in LumoDressAssetManager.SharedManager.SuitDatas.Index())
+        foreach (var (i, (name, pieces)) in FittingRoom.Wardrobe.SuitDatas.Index())
         {
-            room.Wear(i, items.Values);
-            yield return (room.Look(), name);
-        }
-    }
-
-    static IEnumerable<(Pixels, string)> Tinted(WardrobeStudio room)
-    {
-        foreach (var (i, (name, items)) in LumoDressAssetManager.SharedManager.SuitDatas.Index())
-        {
-            room.Wear(i, items.Values);
-            foreach (Color tint in Tints)
+            Wear(i, pieces.Values);
+            foreach (Color tint in tints)
             {
-                foreach (
-                    var item in items.Values.Where(item =>
-                        GameData.SharedData.GetDressSupportChangeColor(item.StyleItemInfo.category)
-                    )
-                )
-                    room.Dress.mDressedSytleItemLinkedRenderers[item.Name].Material!.SetColor("_Discolor", tint);
-                yield return (room.Look(), name);
+                foreach (LumoDressStyleCategoryItemData piece in pieces.Values)
+                    if (GameData.SharedData.GetDressSupportChangeColor(piece.StyleItemInfo.category))
+                        room.Dresser.mDressedSytleItemLinkedRenderers[piece.Name].Material!.SetColor("_Discolor", tint);
+                yield return (Look(-38), name);
             }
         }
     }
 
-    static IEnumerable<(Pixels, string)> RandomOutfits(WardrobeStudio room)
+    Pictures RandomOutfits()
     {
         for (int i = 0; i < 3 * Breeds; i++)
         {
-            room.WearAnything(i);
-            yield return (room.Look(yaw: i % 2 == 0 ? -35 : 50), "");
+            Wear(i);
+            room.Dresser.PrepareRandomStyleItems();
+            room.Apply();
+            yield return (Look(i % 2 == 0 ? -35 : 50), "");
         }
+    }
+
+    /// <summary>Changes into one of the puppies, wearing just these and whatever their overlays are painted on.</summary>
+    void Wear(int breed, params IEnumerable<LumoDressStyleCategoryItemData> items)
+    {
+        foreach (LumoDressStyleCategoryItemData worn in room.Dresser.DressedStyleItems.Where(CanComeOff))
+            room.Dresser.PrepareRemoveStyleItem(worn.Name, worn);
+        room.Become(GameData.SharedData.PuppyBaseDress.Keys.ElementAt(breed % Breeds));
+        room.PutOn(items);
+    }
+
+    Pixels Look(float yaw, string clip = "Standby", float seconds = 0)
+    {
+        room.Puppy.Turned(0, yaw, 0);
+        room.Clips.Play(clip)!.Time = seconds;
+        room.Player.Step();
+        return room.Portrait();
     }
 }

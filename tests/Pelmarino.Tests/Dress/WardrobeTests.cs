@@ -1,0 +1,51 @@
+using static Pelmarino.Playtest.FittingRoom;
+
+namespace Pelmarino.Tests;
+
+public sealed class WardrobeTests
+{
+    [Fact]
+    public void Every_suit_can_be_completed_and_every_pack_has_its_backgrounds()
+    {
+        using var room = new FittingRoom();
+        Assert.NotEmpty(Wardrobe.SuitDatas);
+        foreach (var (_, pieces) in Wardrobe.SuitDatas)
+        {
+            room.Toggle(pieces.Keys);
+            Assert.True(pieces.Count > 1);
+            Assert.Equal(pieces.Keys.Order(), room.Clothes.Split(' ').Order());
+            Assert.NotEmpty(room.Dresser.DressPriorityBackgroundNames()!);
+            room.Toggle(pieces.Keys);
+        }
+    }
+
+    [Theory]
+    [InlineData("jumper_red", "gown_pink", false)]
+    [InlineData("gown_pink", "cape", false)]
+    [InlineData("bee_costume", "fairy_wings", false)]
+    [InlineData("sailor_top", "bow_tie", false)]
+    [InlineData("gown_pink", "fairy_wings", true)]
+    [InlineData("raincoat", "backpack", true)]
+    public void What_would_overlap_is_replaced_and_the_rest_combines(string first, string second, bool combine)
+    {
+        using var room = new FittingRoom();
+        room.Toggle(first);
+        room.Toggle(second);
+        Assert.Equal(
+            (combine, true),
+            (room.Dresser.StyleItemIsDressed(first), room.Dresser.StyleItemIsDressed(second))
+        );
+    }
+
+    [Fact]
+    public void Wings_ride_on_a_skirt_and_settle_when_it_comes_off()
+    {
+        using var room = new FittingRoom();
+        float Lift() =>
+            room.Dresser.mDressedSytleItemLinkedRenderers["fairy_wings"].Material!.GetVector("_PosOffset").Y;
+        room.Toggle("fairy_wings", "gown_pink");
+        Assert.True(Lift() > 0);
+        room.Toggle("gown_pink");
+        Assert.Equal(0, Lift());
+    }
+}
