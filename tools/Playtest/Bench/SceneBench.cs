@@ -21,7 +21,8 @@ sealed class Samples : List<double>
 sealed class SceneBench
 {
     const int IdleFrames = 90,
-        FloorFrames = 60;
+        FloorFrames = 60,
+        LaunchFrames = 10;
 
     readonly Player player;
     readonly GameSceneId scene;
@@ -85,7 +86,7 @@ sealed class SceneBench
     void PlayFrame(float seconds)
     {
         bool isInPlay = player.PlayingScene == scene,
-            isDrawn = Clock.Frame % drawEvery == 0;
+            isDrawn = Clock.Frame % drawEvery == 0 || Clock.Frame < LaunchFrames;
         int callsBefore = player.Window!.Graphics.DrawCalls;
         long bytes = GC.GetAllocatedBytesForCurrentThread(),
             start = Stopwatch.GetTimestamp();

@@ -19,6 +19,8 @@ public sealed class MonkeyRun : IDisposable
         dice = new(seed);
         monkey = new(player, dice);
         player.PlayFrame = PlayFrame;
+        foreach (GameSceneData row in GameScenes.All.Where(row => row.Templates.Count == 0))
+            Resources.Register(new Template(row.managerNameInResources, root => root.With(new UnbuiltScene())));
     }
 
     public static ISceneFinisher[] Finishers =>
@@ -86,5 +88,11 @@ public sealed class MonkeyRun : IDisposable
         }
         if (Clock.RealTime > interruptAt)
             throw new OperationCanceledException();
+    }
+
+    /// <summary>Sends the monkey straight back from a scene that isn't in the game yet.</summary>
+    sealed class UnbuiltScene : GameSceneManagerBase
+    {
+        protected override void PlayUpdate() => EnterGameScene(GameSceneId.Map);
     }
 }
