@@ -98,7 +98,7 @@ public sealed record Category(
         IconView = new(Yaw: 32, Pitch: 20),
         IconPart = p => -.06f - p.Z,
     };
-    public static readonly Category Ornaments = new("ornaments", Worn(Slot.Back), 2, .7f, Angle: -55)
+    public static readonly Category Ornaments = new("ornaments", Worn(Slot.Back), 2, .7f, Angle: -65)
     {
         IconView = new(Yaw: 10, Pitch: 10),
     };

@@ -43,8 +43,8 @@ sealed class WardrobeSheet : ISheet
         }
         using (room = new(new() { Draws = true, Height = 480 }))
         {
-            room.Camera.FieldOfView = 26;
-            room.Camera.Entity.LookAt(new(0, .35f, 0));
+            room.Camera.FieldOfView = 28;
+            room.Camera.Entity.LookAt(new(0, .365f, 0));
             Save("suits", 4, 480, Suits(Tints[..1]));
             foreach (var tab in Tabs)
                 Save(tab.Key, 2 * Poses.Length, 320, InEveryPose(tab));

@@ -13,7 +13,7 @@ public sealed class Pearls()
         [
             new Piece(
                 Union(Enumerable.Range(0, 22).Select(i => RoundNeck(Ball(default, .043f), i * 360f / 22, .048f))),
-                1700,
+                1400,
                 Ink.Accent,
                 .8f
             )

@@ -11,19 +11,21 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 public sealed class BallGown()
     : Garment(
         Category.Dress,
-        new("gown_pink", StylePack.Fairytale, new(0xff86bd, 0xffc8e2), "princess"),
-        new("gown_ice", StylePack.Fairytale, new(0x6cc6fa, 0xcdefff))
+        new("gown_pink", StylePack.Fairytale, new(0xff86bd), "princess"),
+        new("gown_ice", StylePack.Fairytale, new(0x6cc6fa))
     )
 {
+    static readonly Ink Voile = Ink.Main.Mix(White, .6f);
+
     public override Piece[] Sculpt()
     {
         Field hem = SkirtHem(.56f, a => .03f * Abs(Cos(a * 8)));
         Field swags = SkirtHem(.15f, a => .13f * Abs(Sin(a * 3)));
         return
         [
-            Bodice(p => Ink.Main.With(Ink.Accent, Max(Abs(p.X) - (p.Y - .33f) * .45f, .2f - p.Z))),
+            Bodice(p => Ink.Main.With(Voile, Max(Abs(p.X) - (p.Y - .33f) * .45f, .2f - p.Z))),
             Skirt(
-                .29f,
+                .27f,
                 16,
                 hem,
                 1500,
@@ -32,8 +34,8 @@ public sealed class BallGown()
                         .With(White, Dots(Bearing(p) * .55f, Behind(p), .085f).Length() - .012f),
                 from: .06f
             ),
-            Skirt(.36f, 6, swags, 1100, p => Ink.Accent.With(Gold, -swags(p) - .03f)),
-            new Piece(Union([PuffSleeves, Cuffs]), 700, Ink.Accent).Fitted(),
+            Skirt(.34f, 16, swags, 1100, p => Voile.With(Gold, -swags(p) - .03f)),
+            new Piece(Union([PuffSleeves, Cuffs]), 800, White).Fitted(),
             new Piece(
                 Union([Hem(Neckline, .026f), Sash, Badge(Heart(default, .075f), V(0, .53, .42), .02f)]),
                 900,

@@ -9,6 +9,7 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 public static class Dressmaker
 {
     const float WaistRadius = .3f;
+    const float Sag = .18f;
 
     /// <summary>Far softer than the skin, so that a skirt is pushed along by the legs without being torn between them.</summary>
     const float Drape = .3f;
@@ -16,7 +17,7 @@ public static class Dressmaker
     /// <summary>How far behind the waistband a point is.</summary>
     public static readonly Field Behind = Plane(V(0, .5, -.05), V(0, -.2, -1));
 
-    public static Shape PuffSleeves => Egg(V(.255, .5, .17), V(.125, .115, .14)).Paired();
+    public static Shape PuffSleeves => Egg(V(.24, .49, .17), V(.15, .125, .17)).Paired();
 
     /// <summary>Hides the seam between bodice and skirt.</summary>
     public static Shape Sash => Hem(p => Behind(p) + .015f, .03f, .03f);
@@ -38,7 +39,7 @@ public static class Dressmaker
         {
             float open = 1 - Exp(-Max(Behind(p), -.05f) * 5.5f);
             float fold = Cos(Bearing(p) * pleats) * .024f * open;
-            float radius = Hypot(p.X, p.Y - .5f + flare * open * .55f);
+            float radius = Hypot(p.X, p.Y - .5f + Sag * open);
             return Abs(radius - WaistRadius - flare * open - fold) * (.55f + .35f * open) - .015f;
         }
         Shape skirt = new Shape(Cloth, V(0, .5, -.3), .85f).Within(p => Max(hem(p), from - Behind(p)), .02f);

@@ -21,8 +21,8 @@ public sealed class Crown()
         return Hat(
             V(7, 0, -4),
             1.12f,
-            new(gold, 1000, Gold, .8f) { Cell = .008f },
-            new(Union([Ring(V(0, .01, 0), .2f, .042f), Ball(V(0, .29, .253), .034f).Around(6)]), 900, White, .2f),
+            new(gold, 800, Gold, .8f) { Cell = .008f },
+            new(Union([Ring(V(0, .01, 0), .2f, .042f), Ball(V(0, .29, .253), .034f).Around(6)]), 760, White, .2f),
             new(Union([Egg(V(0, .08, 0), V(.19, .16, .19)), Heart(V(0, .135, .24), .058f)]), 450, Ink.Main, .4f),
             new(Egg(V(0, .125, .235), V(.03, .04, .022)).Around(6).Within(p => p.Z - .19f, .01f), 350, Sky, 1)
         );

@@ -19,8 +19,8 @@ public sealed class SpaceHelmet()
         Vector3 tip = OnHead(0, .8, -.02);
         Piece[] pieces =
         [
-            new(Dome.Within(Opening, .02f), 1200, Ink.Main, .5f),
-            new(Union([rim, Ball(tip, .05f)]), 1000, Ink.Accent, .4f),
+            new(Dome.Within(Opening, .02f), 900, Ink.Main, .5f),
+            new(Union([rim, Ball(tip, .05f)]), 850, Ink.Accent, .4f),
             new(visor, 500, 0x58c4fa, 1),
             new(
                 Union([Cone(OnHead(0, .55, 0), .016f, tip, .013f), Egg(OnHead(0, .575, 0), V(.07, .04, .07))], .02f),

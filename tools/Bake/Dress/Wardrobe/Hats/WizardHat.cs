@@ -16,7 +16,7 @@ public sealed class WizardHat() : Garment(Category.Headgear, new Item("wizard_ha
             Star(default, size).StuckOn(point.Distance, V(x, y, z));
         return Hat(
             V(5, 0, 4),
-            1.2f,
+            1.12f,
             new(Union([point, Egg(V(0, .02, .03), V(.34, .035, .34))], .03f), 1200, Ink.Main),
             new(Ring(V(0, .07, 0), .19f, .036f), 350, Pink),
             new(

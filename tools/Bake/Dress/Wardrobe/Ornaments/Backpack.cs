@@ -22,15 +22,15 @@ public sealed class Backpack()
     {
         // The teddy looks out to the side from which the puppy is mostly seen.
         static Piece Teddy(Shape shape, int triangles, Ink ink, float gloss = 0) =>
-            new Piece(shape, triangles, ink, gloss).Placed(V(-.04, .31, -.15), V(0, -70, 0), 1.3f);
-        Shape bags = Box(V(.34, -.15, -.04), V(.07, .125, .14), .055f).Turned(0, 0, 14);
+            new Piece(shape, triangles, ink, gloss).Placed(V(-.07, .3, -.19), V(0, -70, 0), 1.3f);
+        Shape bags = Box(V(.34, -.15, -.04), V(.09, .14, .16), .055f).Turned(0, 0, 14);
         Shape flaps = bags.Inflated(.014f).Within(p => -.14f - p.Y, .02f);
         return
         [
             .. OnBack(
-                new(Union([Box(V(0, .07, -.1), V(.19, .11, .15), .08f), bags.Paired()]), 800, Ink.Main),
-                new(Union([flaps.Paired(), Ring(V(-.03, .175, -.12), .11f, .028f)]), 700, Ink.Accent),
-                new(Heart(default, .045f).Turned(0, 90, 0).Moved(V(.425, -.14, -.04)).Paired(), 240, Red, .6f),
+                new(Union([Box(V(0, .06, -.13), V(.22, .11, .17), .08f), bags.Paired()]), 800, Ink.Main),
+                new(Union([flaps.Paired(), Ring(V(-.06, .17, -.17), .11f, .028f)]), 700, Ink.Accent),
+                new(Heart(default, .045f).Turned(0, 90, 0).Moved(V(.445, -.14, -.04)).Paired(), 240, Red, .6f),
                 Teddy(
                     Union(
                         [

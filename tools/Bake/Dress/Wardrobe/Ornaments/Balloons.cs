@@ -12,7 +12,7 @@ public sealed class Balloons() : Garment(Category.Ornaments, new Item("balloons"
 {
     public override (Type, Vector3)[] Offsets => OverBulkyClothes;
 
-    public override Snapshot IconView => new(Yaw: 0, Pitch: 0);
+    public override Snapshot IconView => new(Yaw: 68, Pitch: 0);
 
     public override Piece[] Sculpt()
     {

@@ -13,6 +13,8 @@ public sealed class Cape() : Garment(Category.Ornaments, new Item("cape", StyleP
 
     public override Cover Cover => Category.Worn(Slot.Back, Slot.Tail);
 
+    public override Bone[] Tucks => [Bone.Bib];
+
     public override Snapshot IconView => new(Yaw: 68, Pitch: 18);
 
     public override bool NeedsMannequin => true;

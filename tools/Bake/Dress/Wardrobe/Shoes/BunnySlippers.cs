@@ -16,7 +16,7 @@ public sealed class BunnySlippers()
         static Shape Ears(Shape ear) => ear.Turned(22, 0, 0, Vector3.Zero).Moved(V(.04, .14, .125)).Paired();
         Shape pink = Union([
             Ears(Petal(.05, .15, .02f, .014f).Moved(V(.006, .02, .016))),
-            Egg(V(0, .085, .215), V(.028, .02, .018)),
+            Egg(V(0, .085, .222), V(.028, .02, .018)),
         ]);
         return Shod(
             new(Paws(Union([Upper, Ears(Petal(.065, .195, .04f, .026f))], .015f)), 1600, Face),

@@ -9,7 +9,7 @@ namespace Pelmarino.Bake.Models.Wardrobe;
 public static class Cobbler
 {
     static readonly Shape Last = Union(
-        [Egg(V(0, .075, .03), V(.16, .115, .185)), Cone(V(0, .1, -.03), .125f, V(0, .14, -.03), .125f)],
+        [Egg(V(0, .075, .03), V(.168, .118, .193)), Cone(V(0, .1, -.03), .125f, V(0, .14, -.03), .125f)],
         .05f
     );
 

@@ -12,8 +12,8 @@ public sealed class MoonBoots()
 {
     public override Piece[] Sculpt() =>
         Shod(
-            new(Union([Boot(.24f), LegCuffs(.225f, .03f, .03f)], .008f), 1500, Ink.Main, .5f),
-            new(Paws(Union([Sole(.04f), Ring(V(0, .17, -.03), .135f, .024f)])), 1200, Ink.Accent, .2f),
-            new(Paws(OnShoe(Star(default, .052f), V(0, .13, .2))), 480, Sky, 1)
+            new(Union([Boot(.24f), LegCuffs(.225f, .03f, .03f)], .008f), 1250, Ink.Main, .5f),
+            new(Paws(Union([Sole(.04f), Ring(V(0, .17, -.03), .135f, .024f)])), 1000, Ink.Accent, .2f),
+            new(Paws(OnShoe(Star(default, .052f), V(0, .13, .2))), 400, Sky, 1)
         );
 }

@@ -20,9 +20,9 @@ public sealed class PartyShoes()
     {
         Shape frill = Ball(V(0, .215, .118), .042f).Around(10, .02f).Moved(V(0, 0, -.03));
         return Shod(
-            new(Paws(Upper), 1000, p => Ink.Main.With(White, .135f - p.Y), .5f),
-            new(Paws(frill), 1200, White),
-            new(Paws(OnShoe(Ribbon(.46f), V(0, .15, .18), .014f)), 1000, Ink.Accent, .4f)
+            new(Paws(Upper), 800, p => Ink.Main.With(White, .135f - p.Y), .5f),
+            new(Paws(frill), 960, White),
+            new(Paws(OnShoe(Ribbon(.46f), V(0, .15, .18), .014f)), 800, Ink.Accent, .4f)
         );
     }
 }
