@@ -69,12 +69,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>A still copy of the mesh's shape as it is now, in this entity's space.</summary>
     public Mesh BakePose()
     {
-        UpdatePose();
         var positions = new Vector3[Mesh!.Positions.Length];
-        for (int vertex = 0; vertex < positions.Length; vertex++)
-        for (int i = 0; i < 4; i++)
-            positions[vertex] +=
-                Mesh.Weights[vertex][i] * Vector3.Transform(Mesh.Positions[vertex], pose[(int)Mesh.Joints[vertex][i]]);
+        PoseInto(positions);
         return new()
         {
             Name = Mesh.Name,
@@ -83,8 +79,21 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         };
     }
 
+    internal void PoseInto(Span<Vector3> positions)
+    {
+        UpdatePose();
+        positions.Clear();
+        for (int vertex = 0; vertex < positions.Length; vertex++)
+        for (int i = 0; i < 4; i++)
+            positions[vertex] +=
+                Mesh!.Weights[vertex][i] * Vector3.Transform(Mesh.Positions[vertex], pose[(int)Mesh.Joints[vertex][i]]);
+    }
+
     protected internal override void Draw(Canvas canvas, int pass)
     {
+        // A layer that has faded away would still cost all its skinning.
+        if (Materials[pass] is { Shader.Blend: Blend.Alpha, Color.A: 0 })
+            return;
         UpdatePose();
         for (int i = 0; i < pose.Length; i++)
         {

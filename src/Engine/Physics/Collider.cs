@@ -151,11 +151,14 @@ public sealed class CapsuleCollider : Collider
 }
 
 /// <summary>A mesh's triangles, hit from either side. To a trigger it is the box round them.</summary>
-public sealed class MeshCollider : Collider
+public class MeshCollider : Collider
 {
     public Mesh? Mesh { get; set; }
 
     protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    /// <summary>Where the mesh's vertices are.</summary>
+    protected virtual Vector3[] Points => Mesh!.Positions;
 
     protected override float Intersect(Ray ray, float radius)
     {
@@ -163,7 +166,7 @@ public sealed class MeshCollider : Collider
         if (Mesh is null || enter > leave || leave < 0)
             return -1;
         float nearest = -1;
-        Vector3[] points = Mesh.Positions;
+        Vector3[] points = Points;
         for (int i = 0; i < Mesh.Indices.Length; i += 3)
             nearest = Nearer(
                 nearest,
@@ -193,6 +196,33 @@ public sealed class MeshCollider : Collider
             u = Vector3.Dot(offset, p) * scale,
             v = Vector3.Dot(ray.Direction, q) * scale;
         return u >= -1e-5f && v >= -1e-5f && u + v <= 1.00001f ? Vector3.Dot(ac, q) * scale : -1;
+    }
+}
+
+/// <summary>A skinned mesh as it is drawn. It is posed only when asked, and at most once a frame.</summary>
+public sealed class SkinCollider : MeshCollider
+{
+    readonly SkinnedMeshRenderer skin;
+    readonly Vector3[] points;
+    Bounds bounds;
+    int posedAt = -1;
+
+    /// <param name="skin">The renderer on the same entity.</param>
+    public SkinCollider(SkinnedMeshRenderer skin) =>
+        (this.skin, Mesh, points) = (skin, skin.Mesh, new Vector3[skin.Mesh!.Positions.Length]);
+
+    protected override Bounds LocalBounds => Posed().bounds;
+
+    protected override Vector3[] Points => Posed().points;
+
+    SkinCollider Posed()
+    {
+        if (posedAt != Clock.Frame)
+        {
+            skin.PoseInto(points);
+            (bounds, posedAt) = (Bounds.Of(points), Clock.Frame);
+        }
+        return this;
     }
 }
 

@@ -24,7 +24,11 @@ public static class GameScenes
         new(GameSceneId.Photo, "scene_manager_photo"),
         new(GameSceneId.Feed, "scene_manager_feed") { Templates = [FeedLayout.Manager], Levels = [FeedLayout.Kitchen] },
         new(GameSceneId.Bedroom, "scene_manager_bedroom"),
-        new(GameSceneId.Bathroom, "scene_manager_bathroom"),
+        new(GameSceneId.Bathroom, "scene_manager_bathroom")
+        {
+            Templates = [BathroomLayout.Manager],
+            Levels = [BathroomSet.Level],
+        },
         new(GameSceneId.Clinic, "scene_manager_clinic"),
         new(GameSceneId.Park, "scene_manager_park"),
         new(GameSceneId.Race, "scene_manager_race"),

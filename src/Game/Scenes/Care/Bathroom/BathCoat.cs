@@ -1,0 +1,70 @@
+namespace Pelmarino.Game;
+
+/// <summary>The mud and the water on a puppy's coat, and the colliders by which the tools find it.</summary>
+public sealed class BathCoat : Component
+{
+    const float SoakedFur = .72f,
+        FluffedFur = 1.22f,
+        DripsASecond = 9;
+
+    public readonly Material mStainMaterial = new("Bath/Stain") { Color = Color.Hex(0x7A4A2B) };
+    public readonly Material mWaterMaterial = new("Bath/Water") { Color = Color.Hex(0x4A2C3C, alpha: 0) };
+
+    Entity[] looseFur = [];
+    ParticleEmitter drips = null!,
+        gleam = null!;
+
+    /// <summary>Its body, ears and tail.</summary>
+    public Collider[] Parts { get; private set; } = [];
+
+    /// <summary>From 1, muddy, to 0.</summary>
+    public float Stain
+    {
+        get => mStainMaterial.Color.A;
+        set => mStainMaterial.Color = mStainMaterial.Color with { A = Maths.Clamp01(value) };
+    }
+
+    /// <summary>From 0 to 1, soaked.</summary>
+    public float Water
+    {
+        get => mWaterMaterial.Color.A;
+        set
+        {
+            value = Maths.Clamp01(value);
+            if (value == Water)
+                return;
+            mWaterMaterial.Color = mWaterMaterial.Color with { A = value };
+            drips.Rate = value * DripsASecond;
+            gleam.Loops = false;
+            ShapeFur(float.Lerp(1, SoakedFur, value), Ease.OutQuad);
+        }
+    }
+
+    /// <summary>Puffs its fur up, and makes it gleam until it gets wet again.</summary>
+    public void Fluff()
+    {
+        ShapeFur(FluffedFur, Ease.OutBack);
+        gleam.Loops = true;
+        gleam.Play();
+    }
+
+    protected override void OnWake()
+    {
+        List<SkinnedMeshRenderer> skins = Entity.GetAllBelow<SkinnedMeshRenderer>();
+        Parts = [.. skins.Select(skin => skin.Entity.Add(new SkinCollider(skin)))];
+        foreach (SkinnedMeshRenderer skin in skins)
+        {
+            skin.Entity.Add(new GameBathroomColliderData { selfBathroomColliderType = BathroomColliderType.Body });
+            skin.Materials = [mStainMaterial, mWaterMaterial, skin.Material!];
+        }
+        looseFur = [Entity["puppy Tuft"], Entity["puppy Bib"]];
+        drips = Entity.Child(BathEffects.Drips).Require<ParticleEmitter>();
+        gleam = Entity.Child(BathEffects.Gleam).Require<ParticleEmitter>();
+    }
+
+    void ShapeFur(float scale, Ease ease)
+    {
+        foreach (Entity bone in looseFur)
+            bone.ScaleTo(scale, .4f, ease);
+    }
+}
