@@ -35,7 +35,11 @@ public sealed class BallGown()
                 from: .06f
             ),
             Skirt(.34f, 16, swags, 1100, p => Voile.With(Gold, -swags(p) - .03f)),
-            new Piece(Union([PuffSleeves, Cuffs]), 800, White).Fitted(),
+            new Piece(
+                Union([PuffSleeves, Cuffs]),
+                700,
+                p => Ink.Main.With(Voile, Min(Stripes(Atan2(p.Z - .17f, Abs(p.X) - .2f), .55f, .4f) * .15f, p.Y - .32f))
+            ).Fitted(),
             new Piece(
                 Union([Hem(Neckline, .026f), Sash, Badge(Heart(default, .075f), V(0, .53, .42), .02f)]),
                 900,

@@ -32,7 +32,7 @@ public sealed class RainbowDress()
             Bodice(Arch),
             .. Enumerable.Range(0, 3).Select(Flounce),
             new Piece(Union([Hem(Neckline, .028f), Cuffs, Sash]), 1000, White).Fitted(),
-            new Piece(Pompom(V(.28, .52, .17), V(.055, .055, .08), .055f, 9).Paired(), 600, White).Fitted(),
+            new Piece(Pompom(V(.28, .52, .17), V(.055, .055, .08), .055f, 9).Paired(), 600, 0x9fdcff).Fitted(),
         ];
     }
 
