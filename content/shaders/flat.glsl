@@ -1,4 +1,9 @@
 // Sprites, widgets, lines and particles: a texture times a vertex colour.
+// A shader can define FINISH(texel) before it includes this file, to change what the texture shows.
+#ifndef FINISH
+#define FINISH(texel) texel
+#endif
+
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 2) in vec2 uvIn;
@@ -27,5 +32,9 @@ in vec4 colour;
 uniform sampler2D _MainTex;
 out vec4 result;
 
-void main() { result = texture(_MainTex, uv) * colour; }
+void main()
+{
+    vec4 texel = texture(_MainTex, uv);
+    result = FINISH(texel) * colour;
+}
 #endif

@@ -14,11 +14,14 @@ public sealed class Backdrop : Renderer
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Makes it fill this camera's view whoever draws it, so that a narrower one sees a part of it enlarged.</summary>
+    public Camera? FixedTo { get; set; }
+
     public override void ListAssets(ISet<object?> assets) => assets.Add(Texture);
 
     protected internal override void Draw(Canvas canvas, int pass)
     {
-        Camera camera = canvas.Camera;
+        Camera camera = FixedTo ?? canvas.Camera;
         Span<QuadVertex> quad = canvas.Quad(Texture, Material);
         ReadOnlySpan<Vector2> corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         for (int i = 0; i < 4; i++)
