@@ -29,7 +29,11 @@ public static class GameScenes
             Templates = [BathroomLayout.Manager],
             Levels = [BathroomSet.Level],
         },
-        new(GameSceneId.Clinic, "scene_manager_clinic") { Templates = [ClinicLayout.Manager], Levels = [ClinicLayout.Surgery] },
+        new(GameSceneId.Clinic, "scene_manager_clinic")
+        {
+            Templates = [ClinicLayout.Manager],
+            Levels = [ClinicLayout.Surgery],
+        },
         new(GameSceneId.Park, "scene_manager_park"),
         new(GameSceneId.Race, "scene_manager_race"),
         new(GameSceneId.PaintGame, "scene_manager_paintgame"),
