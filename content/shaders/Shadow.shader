@@ -1,31 +1,6 @@
-// A blob shadow on a quad: a violet core under the paws, in a wide soft pool.
+// The shadow under a puppy.
 #pragma blend alpha
 #pragma cull off
 #pragma depthwrite off
 #pragma queue 2450
-
-#ifdef VERTEX
-layout(location = 0) in vec3 position;
-layout(location = 2) in vec2 uvIn;
-uniform mat4 uModel, uViewProjection;
-out vec2 fromCentre;
-
-void main()
-{
-    fromCentre = uvIn * 2.0 - 1.0;
-    gl_Position = uViewProjection * uModel * vec4(position, 1.0);
-}
-#endif
-
-#ifdef FRAGMENT
-in vec2 fromCentre;
-uniform vec4 _Color = vec4(0.30, 0.18, 0.45, 1.0);
-out vec4 result;
-
-void main()
-{
-    float reach = length(fromCentre);
-    float pool = 1.0 - smoothstep(0.2, 1.0, reach), core = 1.0 - smoothstep(0.3, 0.68, reach);
-    result = vec4(_Color.rgb, 1.0) * (_Color.a * (0.27 * pool + 0.3 * core));
-}
-#endif
+#include "blob.glsl"

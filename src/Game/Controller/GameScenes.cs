@@ -35,7 +35,7 @@ public static class GameScenes
             Levels = [ClinicLayout.Surgery],
         },
         new(GameSceneId.Park, "scene_manager_park"),
-        new(GameSceneId.Race, "scene_manager_race"),
+        new(GameSceneId.Race, "scene_manager_race") { Templates = [RaceLayout.Manager], Levels = [RaceTrack.Level] },
         new(GameSceneId.PaintGame, "scene_manager_paintgame"),
     ];
 }

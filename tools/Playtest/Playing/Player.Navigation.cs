@@ -57,7 +57,11 @@ public sealed partial class Player
         WaitUntil(() => PlayingScene != GameSceneId.Non, what: "a scene to play");
         if (PlayingScene == scene && scene != GameSceneId.Map)
             return;
-        if (PlayingScene != GameSceneId.Map)
+        if (scene == GameSceneId.Race && GameData.SharedData.mFeedStarCount < GameStatusSceneManagerBase.FullMeter)
+            FeedForTheRace();
+        if (PlayingScene == GameSceneId.Race)
+            LeaveTheRace();
+        else if (PlayingScene != GameSceneId.Map)
             Tap(PlayingScene == GameSceneId.Main ? Main_Start : Common_Map);
         WaitForScene(GameSceneId.Map);
         ClearTheMap();

@@ -1,0 +1,2 @@
+// Whatever stands still on or beside the race track.
+#include "scenery.glsl"

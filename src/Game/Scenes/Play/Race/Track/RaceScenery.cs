@@ -1,0 +1,90 @@
+using static Pelmarino.Game.RaceRoad;
+
+namespace Pelmarino.Game;
+
+/// <summary>The countryside that the track runs through. It is planted anew for each race.</summary>
+static class RaceScenery
+{
+    /// <summary>Blocks before the start and after the finish, for the camera's flights to look at.</summary>
+    const int Margin = 5;
+
+    const int BlocksPerPlace = 5;
+
+    static readonly Color Shade = Color.Hex(0x6CC866);
+    static readonly Color[] Petals = [Color.White, Color.Hex(0xFFF08A), Color.Hex(0xFFC0DE)];
+
+    /// <summary>What stands just behind the fence, a little way off, and in the distance.</summary>
+    sealed record Place(string[] Verge, string[] Beside, string[] Beyond);
+
+    static readonly Place Fair = new(["red tulip", "white daisy", "rose bush", "yellow tulip", "blue daisy"], ["red tent", "balloons", "blossom tree", "blue tent", "apple tree"], ["far tree", "far blossom", "fir"]),
+        Village = new(["rose bush", "white daisy", "red tulip", "yellow tulip", "pink daisy"], ["red cottage", "apple tree", "blue cottage", "kennel", "violet cottage"], ["far tree", "fir"]),
+        Orchard = new(["pink daisy", "violet tulip", "rose bush", "white daisy", "red tulip"], ["blossom tree", "blossom tree", "apple tree", "blossom tree", "violet cottage"], ["far blossom", "far tree"]),
+        Farm = new(["sunflower", "red tulip", "sunflower", "berry bush", "white daisy"], ["windmill", "apple tree", "red cottage", "amber tree", "apple tree"], ["far tree", "far amber"]),
+        Wood = new(["toadstool", "blue daisy", "berry bush", "violet tulip", "white daisy"], ["fir", "amber tree", "fir", "apple tree", "amber tree"], ["fir", "far amber"]);
+
+    static readonly Place[] Journey = [Village, Village, Orchard, Farm, Wood, Village, Fair, Fair];
+
+    public static void Build(Entity root, RaceKit kit)
+    {
+        Mesh ground = Ground();
+        for (int i = 0; i < GameRaceSceneManager.TrackLengh / Block + 2 * Margin; i++)
+        {
+            float start = (i - Margin) * Block;
+            Place place = Journey[i / BlocksPerPlace];
+            MeshMaker low = new(),
+                tall = new();
+            foreach (int side in (int[])[-1, 1])
+            {
+                PlantVerge(low, kit, place, side, turn: i + side + 1);
+                PlantField(tall, low, kit, place, side, turn: 2 * i + side + 1, isSetBack: IsUnderAFlight(start));
+            }
+            if (i % 3 == 1 && start < GameRaceSceneManager.TrackLengh - 2 * Block)
+                Bunting(tall, kit, Block / 2);
+
+            Entity block = kit.Show(root.Child("Block").At(0, 0, start), ground, RaceTrack.SightOfGround);
+            kit.Show(block, low.ToMesh(), RaceTrack.SightOfGround);
+            kit.Show(block, tall.ToMesh(), RaceTrack.SightOfTallThings);
+        }
+    }
+
+    /// <summary>The camera swings out over the fence at the start and after the finish.</summary>
+    static bool IsUnderAFlight(float start) => start is >= -Block and <= 0 or GameRaceSceneManager.TrackLengh;
+
+    static void PlantVerge(MeshMaker low, RaceKit kit, Place place, int side, int turn)
+    {
+        const int Plants = 6,
+            Dots = 12;
+        for (int i = 0; i < Plants; i++)
+        {
+            Mesh plant = kit[place.Verge[(turn + i) % place.Verge.Length]];
+            float x = FenceX + .12f + plant.Bounds.Max.X * 1.3f + Any(0, .35f);
+            Stand(low, low, plant, new(side * x, 0, (i + Any(.2f, .8f)) * Block / Plants), Any(1.15f, 1.45f), side * Any(0, 30));
+        }
+        for (int i = 0; i < Dots; i++)
+            low.Oval(Petals[i % Petals.Length], new(side * Any(1.9f, 6), .02f, Any(0, Block)), .045f, .06f, sides: 6);
+    }
+
+    static void PlantField(MeshMaker tall, MeshMaker low, RaceKit kit, Place place, int side, int turn, bool isSetBack)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            Mesh thing = kit[place.Beside[(turn + i) % place.Beside.Length]];
+            float x = (isSetBack ? 3.7f : 2.3f) + thing.Bounds.Max.X + Any(0, .9f);
+            Stand(tall, low, thing, new(side * x, 0, (i + Any(.4f, .6f)) * Block / 2), Any(.9f, 1.1f), side * Any(15, 40));
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            Mesh tree = kit[place.Beyond[(turn + i) % place.Beyond.Length]];
+            Stand(tall, low, tree, new(side * (6.4f + 3.2f * i + Any(0, 2)), 0, Any(0, Block)), Any(.8f, 1.1f), Any(-40, 40));
+        }
+    }
+
+    static void Stand(MeshMaker maker, MeshMaker shadows, Mesh thing, Vector3 at, float scale, float yaw)
+    {
+        maker.Copy(thing, at, scale, yaw);
+        float reach = thing.Bounds.Max.X * scale * 1.1f;
+        shadows.Oval(Shade, at + new Vector3(reach * .1f, .012f, 0), reach, reach, sides: reach < .3f ? 8 : 16);
+    }
+
+    static float Any(float min, float max) => new Spread(min, max).Draw();
+}
