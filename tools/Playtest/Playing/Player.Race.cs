@@ -15,7 +15,8 @@ public sealed partial class Player
     public void Swipe(OperatDir way)
     {
         Vector2 from = Screen.Center;
-        Drag(from).Onto(from + (way == OperatDir.Up ? new Vector2(0, 90) : new(way == OperatDir.Left ? -90 : 90, 0)), 0);
+        Drag(from)
+            .Onto(from + (way == OperatDir.Up ? new Vector2(0, 90) : new(way == OperatDir.Left ? -90 : 90, 0)), 0);
     }
 
     /// <summary>Does what each of the first race's hints shows.</summary>

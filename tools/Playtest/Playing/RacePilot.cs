@@ -52,16 +52,28 @@ public sealed class RacePilot(Player player, bool isClumsy = false)
             player.Swipe(way);
     }
 
-    int Appeal(TrackType lane) => WantsToFall ? 9 * Ahead(lane, Obstacle_Hurdles, Sight) : Ahead(lane, Obstacle_Bone, Sight);
+    int Appeal(TrackType lane) =>
+        WantsToFall ? 9 * Ahead(lane, Obstacle_Hurdles, Sight) : Ahead(lane, Obstacle_Bone, Sight);
 
     bool IsOpen(OperatDir way, TrackType lane) =>
-        player.Race.getChangeLineType(way) is not (ChangeLinType.GroundToLowBridge or ChangeLinType.GroundToBridge or ChangeLinType.LowBridgeToBridge)
-        && (WantsToFall || Ahead(lane, Obstacle_Hurdles, 2 * TakeOff) + Ahead(player.Race.mCurTrackType, Obstacle_Hurdles, 2 * TakeOff) == 0)
+        player.Race.getChangeLineType(way)
+            is not (ChangeLinType.GroundToLowBridge or ChangeLinType.GroundToBridge or ChangeLinType.LowBridgeToBridge)
+        && (
+            WantsToFall
+            || Ahead(lane, Obstacle_Hurdles, 2 * TakeOff)
+                + Ahead(player.Race.mCurTrackType, Obstacle_Hurdles, 2 * TakeOff)
+                == 0
+        )
         && !player.Race.Rivals.Any(rival => IsAhead(rival.Entity, lane, from: -1, to: 2));
 
     int Ahead(TrackType lane, GameRaceObstacleId id, float distance) =>
-        obstacles.Count(obstacle => obstacle.IsLive && obstacle.mObstacleId == id && IsAhead(obstacle.Entity, lane, 0, distance));
+        obstacles.Count(obstacle =>
+            obstacle.IsLive && obstacle.mObstacleId == id && IsAhead(obstacle.Entity, lane, 0, distance)
+        );
 
     bool IsAhead(Entity entity, TrackType lane, float from, float to) =>
-        entity.Position.X == LaneX(lane) && entity.Position.Z - player.RacerPosition.Z is var gap && gap > from && gap < to;
+        entity.Position.X == LaneX(lane)
+        && entity.Position.Z - player.RacerPosition.Z is var gap
+        && gap > from
+        && gap < to;
 }

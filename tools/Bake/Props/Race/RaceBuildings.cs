@@ -58,11 +58,28 @@ public sealed class RaceBuildings : PropMaker
             ridge = eaves + rise;
         return
         [
-            new(Biscuit(halfDepth, .04f, (-half + .04, -.1), (half - .04, -.1), (half - .04, eaves), (0, ridge - .04), (-half + .04, eaves)), 90, wall)
+            new(
+                Biscuit(
+                    halfDepth,
+                    .04f,
+                    (-half + .04, -.1),
+                    (half - .04, -.1),
+                    (half - .04, eaves),
+                    (0, ridge - .04),
+                    (-half + .04, eaves)
+                ),
+                90,
+                wall
+            )
             {
                 ShadedBy = _ => 1,
             },
-            new(Biscuit(halfDepth * 1.2f, half * .11f, (-tip, low), (0, ridge), (tip, low), (0, ridge + .02)), 170, roof, .3f)
+            new(
+                Biscuit(halfDepth * 1.2f, half * .11f, (-tip, low), (0, ridge), (tip, low), (0, ridge + .02)),
+                170,
+                roof,
+                .3f
+            )
             {
                 ShadedBy = _ => 1,
             },
@@ -74,7 +91,8 @@ public sealed class RaceBuildings : PropMaker
 
     static Piece[] Windmill()
     {
-        Shape Spokes(Shape blade) => blade.Around(4).Turned(0, 30, 0, Vector3.Zero).Turned(90, 0, 0, Vector3.Zero).Moved(V(0, 1.85, -.7));
+        Shape Spokes(Shape blade) =>
+            blade.Around(4).Turned(0, 30, 0, Vector3.Zero).Turned(90, 0, 0, Vector3.Zero).Moved(V(0, 1.85, -.7));
         return
         [
             new(Lathe(.05f, (0, -.1), (.68, -.1), (.44, 1.8), (0, 1.8)), 110, 0xfff2d8) { ShadedBy = _ => 1 },
@@ -108,8 +126,16 @@ public sealed class RaceBuildings : PropMaker
         (Vector3 At, int Colour)[] bunch = [(V(-.2, 1.2, 0), Pink), (V(.2, 1.26, .04), Blue), (V(0, 1.55, 0), Yellow)];
         return
         [
-            .. bunch.Select(balloon => new Piece(Cone(balloon.At, .19f, balloon.At * .88f, .08f), 110, balloon.Colour, .8f)),
-            .. bunch.Select(balloon => new Piece(Cone(default, .012f, balloon.At * .85f, .012f), 12, White) { Cell = .008f }),
+            .. bunch.Select(balloon => new Piece(
+                Cone(balloon.At, .19f, balloon.At * .88f, .08f),
+                110,
+                balloon.Colour,
+                .8f
+            )),
+            .. bunch.Select(balloon => new Piece(Cone(default, .012f, balloon.At * .85f, .012f), 12, White)
+            {
+                Cell = .008f,
+            }),
         ];
     }
 }

@@ -35,7 +35,13 @@ public sealed class RaceGear : PropMaker
     {
         var prop = new Prop("race_hurdle") { Shader = "Custom/CurvedScenery" };
         Shape board = Box(V(0, .255, 0), V(.29, .07, .022), .02f);
-        Shape post = Union([Cone(V(.29, .02, 0), .028f, V(.29, .33, 0), .028f), Cone(V(.29, .02, -.09), .028f, V(.29, .02, .09), .028f)], .02f);
+        Shape post = Union(
+            [
+                Cone(V(.29, .02, 0), .028f, V(.29, .33, 0), .028f),
+                Cone(V(.29, .02, -.09), .028f, V(.29, .02, .09), .028f),
+            ],
+            .02f
+        );
         PropPart frame = prop.Add(
             "frame",
             default,
@@ -47,7 +53,12 @@ public sealed class RaceGear : PropMaker
             "paint",
             default,
             frame,
-            new Piece(board.Inflated(.007f).Within(p => -MathF.Cos((p.X + (p.Y - .255f) * .6f) * 30) / 35, .004f), 150, 0xffffff, .3f)
+            new Piece(
+                board.Inflated(.007f).Within(p => -MathF.Cos((p.X + (p.Y - .255f) * .6f) * 30) / 35, .004f),
+                150,
+                0xffffff,
+                .3f
+            )
             {
                 Cell = .004f,
                 ShadedBy = _ => 1,
@@ -70,7 +81,12 @@ public sealed class RaceGear : PropMaker
         [
             .. bands.Select(
                 (colour, i) =>
-                    new Piece(Ring(V(0, .3, 0), 1.46f + .115f * i, .08f).Turned(90, 0, 0).Within(p => .2f - p.Y, .02f), 560, colour, .4f)
+                    new Piece(
+                        Ring(V(0, .3, 0), 1.46f + .115f * i, .08f).Turned(90, 0, 0).Within(p => .2f - p.Y, .02f),
+                        560,
+                        colour,
+                        .4f
+                    )
                     {
                         Cell = .03f,
                     }
@@ -102,10 +118,6 @@ public sealed class RaceGear : PropMaker
             Vector3 centre = V(cos * 1.72, .16 + MathF.Pow(MathF.Abs(sin), .85f) * 2.1, i % 2 * .14 - .07);
             return new(Ball(centre, i % 2 == 0 ? .21f : .17f), 150, colours[i % colours.Length], .8f);
         }
-        return
-        [
-            .. Enumerable.Range(0, Balloons).Select(Balloon),
-            new(Star(V(0, 2.68, 0), .38f), 400, Yellow, .7f),
-        ];
+        return [.. Enumerable.Range(0, Balloons).Select(Balloon), new(Star(V(0, 2.68, 0), .38f), 400, Yellow, .7f)];
     }
 }

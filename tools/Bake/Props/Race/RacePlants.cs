@@ -38,16 +38,14 @@ public sealed class RacePlants : PropMaker
 
     static Piece[] Tree(int leaves, int fruit)
     {
-        Shape crown = Union(
-            [
-                Ball(V(0, 1.72, 0), .52f),
-                Ball(V(0, 1.25, -.46), .42f).Around(5),
-            ],
-            .07f
-        );
+        Shape crown = Union([Ball(V(0, 1.72, 0), .52f), Ball(V(0, 1.25, -.46), .42f).Around(5)], .07f);
         return
         [
-            new(Union([Cone(V(0, -.1, 0), .2f, V(0, .3, 0), .11f), Cone(V(0, .3, 0), .11f, V(0, 1, 0), .13f)], .1f), 50, Wood),
+            new(
+                Union([Cone(V(0, -.1, 0), .2f, V(0, .3, 0), .11f), Cone(V(0, .3, 0), .11f, V(0, 1, 0), .13f)], .1f),
+                50,
+                Wood
+            ),
             new(crown, 440, leaves, .3f),
             new(Dots(crown, V(0, 1.45, 0), 12, 9, .085f), 200, fruit, .5f),
         ];

@@ -86,7 +86,8 @@ public sealed class GameAIPlayerController : Component
             Runner.Advance(Entity, AIPlayer, mRealSpeed);
     }
 
-    protected override void OnLateUpdate() => mShadow?.Entity.Position = mShadow.Entity.Position with { Y = Entity.Position.Y };
+    protected override void OnLateUpdate() =>
+        mShadow?.Entity.Position = mShadow.Entity.Position with { Y = Entity.Position.Y };
 
     protected override void OnTriggerEntered(Collider other)
     {

@@ -103,7 +103,15 @@ public sealed partial class GameRaceSceneManager
             MathF.Abs(move.X) > MathF.Abs(move.Y) ? (move.X < 0 ? OperatDir.Left : OperatDir.Right)
             : move.Y > 0 ? OperatDir.Up
             : null;
-        if ((Lesson, swiped) is (Obstacle_Tutorial_01, OperatDir.Left) or (Obstacle_Tutorial_02, OperatDir.Right) or (Obstacle_Tutorial_03, OperatDir.Up))
+        if (
+            (Lesson, swiped)
+            is
+                (Obstacle_Tutorial_01, OperatDir.Left)
+                or
+                (Obstacle_Tutorial_02, OperatDir.Right)
+                or
+                (Obstacle_Tutorial_03, OperatDir.Up)
+        )
             EndLesson();
         else if (Lesson is not null || mData.IsFristEnterRace == 1)
             return;
@@ -135,7 +143,11 @@ public sealed partial class GameRaceSceneManager
 
     Steps BounceBack(OperatDir pDir)
     {
-        (mCurSpeed, mCharterPosX, mCurCharacterRootTransEulY) = (0, pDir == OperatDir.Left ? -.35f : .25f, Sign(pDir) * 90);
+        (mCurSpeed, mCharterPosX, mCurCharacterRootTransEulY) = (
+            0,
+            pDir == OperatDir.Left ? -.35f : .25f,
+            Sign(pDir) * 90
+        );
         yield return Wait.Seconds(.15f);
         mCharterPosX = mCurCharacterRootTransEulY = 0;
     }

@@ -32,7 +32,12 @@ public sealed partial class GameRaceSceneManager
 
         if (HasWon)
         {
-            mCharacterAnimationController.PlayCharacterAnimsQueue(Race_Win, Race_Idle, true, AnimListPlayMode.OneByOneCycle);
+            mCharacterAnimationController.PlayCharacterAnimsQueue(
+                Race_Win,
+                Race_Idle,
+                true,
+                AnimListPlayMode.OneByOneCycle
+            );
             CreateCompletePaperEffectObjs();
             yield return Wait.Seconds(CelebrationSeconds);
         }
@@ -43,7 +48,8 @@ public sealed partial class GameRaceSceneManager
 
     Steps showEndCamera() => CameraFlight.Find(CameraFlight.End).Fly(mMainCamera, mCharacterRootTrans);
 
-    void CreateCompletePaperEffectObjs() => LumoGlobalDefs.AddChild(mUiRootTrans[RaceLayout.TopName], mCongratulationPrefab);
+    void CreateCompletePaperEffectObjs() =>
+        LumoGlobalDefs.AddChild(mUiRootTrans[RaceLayout.TopName], mCongratulationPrefab);
 
     void showFinishPopup()
     {

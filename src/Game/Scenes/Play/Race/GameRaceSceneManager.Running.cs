@@ -35,7 +35,8 @@ public sealed partial class GameRaceSceneManager
     public bool mIsSlowDown { get; private set; }
 
     // After the tweens have lifted the puppy, or its shadow would dip under the ground for a frame.
-    protected override void OnLateUpdate() => mShadow?.Entity.Position = mShadow.Entity.Position with { Y = shadowHeight };
+    protected override void OnLateUpdate() =>
+        mShadow?.Entity.Position = mShadow.Entity.Position with { Y = shadowHeight };
 
     void SetPuppyTransform()
     {

@@ -109,6 +109,7 @@ public sealed partial class GameRaceSceneManager
 
         ReadOnlySpan<float> ways = [own, first, second];
         for (int i = 0; i < ways.Length; i++)
-            thumbnails[i].At(thumbnails[i].LocalPosition with { Y = MathF.Min(ways[i] / TrackLengh, 1) * ThumbnailLengh });
+            thumbnails[i]
+                .At(thumbnails[i].LocalPosition with { Y = MathF.Min(ways[i] / TrackLengh, 1) * ThumbnailLengh });
     }
 }

@@ -29,7 +29,12 @@ public sealed partial class GameRaceSceneManager
     }
 
     /// <summary>One-shots take turns on the puppy's speaker and the scene's; any other sound replaces the scene's last.</summary>
-    void PlayEffectAudio(GameAudioClipType pTargetType, bool pIsLoop = false, bool pIsOneShot = false, float pVolume = 1)
+    void PlayEffectAudio(
+        GameAudioClipType pTargetType,
+        bool pIsLoop = false,
+        bool pIsOneShot = false,
+        float pVolume = 1
+    )
     {
         if (!mGameMainController.MusicIsOn)
             return;

@@ -100,7 +100,11 @@ public sealed partial class GameRaceSceneManager : GameSceneManagerBase
     {
         mCharacterTrans.Get<Speaker>()?.Destroy();
         Entity camera = mMainCamera.Entity;
-        (camera.Position, camera.LocalAngles, mMainCamera.FieldOfView) = (mCurMainCameraPos, mCurMainCameraAng, FieldOfView);
+        (camera.Position, camera.LocalAngles, mMainCamera.FieldOfView) = (
+            mCurMainCameraPos,
+            mCurMainCameraAng,
+            FieldOfView
+        );
 
         mCharacterRootTrans.Active = mCharacterTrans.Active = true;
         mCharacterTrans.At(Vector3.Zero).Turned(0, 0, 0);

@@ -15,10 +15,16 @@ public static class RaceEffects
     );
 
     /// <summary>Golden sparks for a bone.</summary>
-    public static readonly Template PickUp = new(PickUpName, root => root.With(Stars(6, seconds: .4f, CareEffects.Golds)));
+    public static readonly Template PickUp = new(
+        PickUpName,
+        root => root.With(Stars(6, seconds: .4f, CareEffects.Golds))
+    );
 
     /// <summary>The stars that a puppy sees when it falls over.</summary>
-    public static readonly Template Tumble = new(TumbleName, root => root.With(Stars(12, seconds: 1, CareEffects.Candy)));
+    public static readonly Template Tumble = new(
+        TumbleName,
+        root => root.With(Stars(12, seconds: 1, CareEffects.Candy))
+    );
 
     static ParticleEmitter Stars(int count, float seconds, Color[] colors) =>
         new("fx_star", "fx_sparkle")

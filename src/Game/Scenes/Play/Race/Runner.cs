@@ -54,7 +54,13 @@ static class Runner
 
     // Only the height is tweened: a bounce may be moving the model sideways meanwhile.
     static void Lift(Entity model, float height, float seconds, Ease ease) =>
-        model.TweenValue(model.LocalPosition.Y, height, seconds, y => model.At(model.LocalPosition with { Y = y }), ease);
+        model.TweenValue(
+            model.LocalPosition.Y,
+            height,
+            seconds,
+            y => model.At(model.LocalPosition with { Y = y }),
+            ease
+        );
 }
 
 /// <summary>What a lane is made of at some point.</summary>

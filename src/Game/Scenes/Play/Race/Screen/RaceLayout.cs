@@ -28,13 +28,19 @@ public static class RaceLayout
         root =>
         {
             root.IdButton(CareLayout.MapButtonName, "btn_map", GameButtonId.Common_Map).Anchored(Side.TopLeft, 70, -70);
-            root.IdButton("Button_Paint", "btn_paint", GameButtonId.Map_PaintGame).Anchored(Side.TopLeft, 70, -186).Scaled(.84f);
+            root.IdButton("Button_Paint", "btn_paint", GameButtonId.Map_PaintGame)
+                .Anchored(Side.TopLeft, 70, -186)
+                .Scaled(.84f);
             root.IdButton("Button_Pause", "btn_pause", GameButtonId.Race_Pause).Anchored(Side.TopRight, -70, -70);
 
             Entity counter = root.Child("Bones").Anchored(Side.TopLeft, 270, -62).Sprite("pill_dark").Sized(170, 64);
             counter.Child("Bone").At(-74, 2).Sprite("race_bone", 2).Scaled(.8f);
             counter.Child("Count").At(24, 1).Text("0", 48, Color.White, depth: 6).WithTag(BoneCounterTag).With(Bump());
-            root.Child(RankName).Anchored(Side.TopRight, -210, -84).Sprite("puppy_race_number_1", 2).With(Bump()).Hidden();
+            root.Child(RankName)
+                .Anchored(Side.TopRight, -210, -84)
+                .Sprite("puppy_race_number_1", 2)
+                .With(Bump())
+                .Hidden();
             ProgressBar(root.Child("Progress").Anchored(Side.Right, -70, -78));
 
             SwipeHint(root.Child(HintNames[0]).At(0, -235), degrees: 180);
@@ -67,7 +73,11 @@ public static class RaceLayout
                     mPopupRacePausePrefab = RacePopups.Pause,
                     mPopupRaceReadyGOPrefab = RacePopups.ReadyGo,
                 },
-                new AssetKeeper(Resources.Sprite("chooser_disc")?.Texture, Resources.Atlas("care"), Resources.Atlas("fx"))
+                new AssetKeeper(
+                    Resources.Sprite("chooser_disc")?.Texture,
+                    Resources.Atlas("care"),
+                    Resources.Atlas("fx")
+                )
             )
     );
 

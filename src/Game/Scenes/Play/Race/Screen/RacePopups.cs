@@ -26,8 +26,17 @@ public static class RacePopups
             GameData data = GameData.SharedData;
             root.Popup().Frame(640, 440, "popup_frame_blue");
             root.Ribbon(Localization.Get("txt_race_paused")).At(0, 204);
-            root.Child("Disc").At(-150, -12).Sprite("chooser_disc", 1).Scaled(.92f).Child("Portrait").Sprite(data.SelectPuppyButtonNames[data.CurSelectPuppy], 2).Swaying(4, 1.2f);
-            root.Child("Continue").At(122, 2).Pulsing(1.06f).IdButton("Button_Continue", "btn_start", Race_Pause_Continue);
+            root.Child("Disc")
+                .At(-150, -12)
+                .Sprite("chooser_disc", 1)
+                .Scaled(.92f)
+                .Child("Portrait")
+                .Sprite(data.SelectPuppyButtonNames[data.CurSelectPuppy], 2)
+                .Swaying(4, 1.2f);
+            root.Child("Continue")
+                .At(122, 2)
+                .Pulsing(1.06f)
+                .IdButton("Button_Continue", "btn_start", Race_Pause_Continue);
             root.IdButton("Button_Map", "btn_map", Race_Pause_Map).At(0, -206);
             root.IdButton("Button_Close", "btn_close", Race_Pause_Close).At(300, 190).Scaled(.84f);
         }
@@ -61,9 +70,18 @@ public static class RacePopups
                     mGiftIcon = gift,
                     mGiftObj = root.Child("Flying Gift")
                         .Sprite("gift_box", 10)
-                        .With(new ClipPlayer(new Clip(GameUIRaceFinishePopup.GiftClip, GameUIRaceFinishePopup.GiftFlightSeconds, FlyGift))),
+                        .With(
+                            new ClipPlayer(
+                                new Clip(
+                                    GameUIRaceFinishePopup.GiftClip,
+                                    GameUIRaceFinishePopup.GiftFlightSeconds,
+                                    FlyGift
+                                )
+                            )
+                        ),
                     mGiftParticle = root.Child("Sparkle").At(GiftPlace).Add(CareEffects.Sparks(130)),
-                    mFinalResetObj = Button(root, "Replay", "puppy_race_btn_replay", Race_Finish_Reset, 1).At(-100, -232),
+                    mFinalResetObj = Button(root, "Replay", "puppy_race_btn_replay", Race_Finish_Reset, 1)
+                        .At(-100, -232),
                     mFinalOKUiObj = Button(root, "OK", "btn_ok", Race_Finish_OK, 1.25f).At(100, -232),
                     mFinalCloseUiObj = Button(root, "Close", "btn_close", Race_Finish_Close, .84f).At(326, 196),
                 }

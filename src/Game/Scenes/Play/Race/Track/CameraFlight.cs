@@ -16,7 +16,8 @@ sealed record CameraFlight(ClipPlayer Clips, Entity Eye, Entity Focus)
     {
         const float FaceHeight = .52f;
         Vector3 chase = GameRaceSceneManager.mCurMainCameraPos;
-        float chaseFocus = chase.Y + chase.Z * MathF.Tan(float.DegreesToRadians(GameRaceSceneManager.mCurMainCameraAng.X));
+        float chaseFocus =
+            chase.Y + chase.Z * MathF.Tan(float.DegreesToRadians(GameRaceSceneManager.mCurMainCameraAng.X));
 
         Entity marker = new Entity(tag).WithTag(tag),
             position = marker.Child("Eye").WithTag($"{tag}_Pos"),

@@ -52,7 +52,14 @@ sealed record RaceBridge(string Name, GameRaceObstacleId Id, int Length, float H
         // Arrows up the ramp say that it can be run onto.
         for (float z = .3f; z < Ramp - .4f; z += .6f)
             foreach (float x in (float[])[-.2f, .2f])
-                look.Face(Paint, Vector3.UnitY, On(x, z, .004f), On(0, z + .22f, .004f), On(0, z + .44f, .004f), On(x, z + .22f, .004f));
+                look.Face(
+                    Paint,
+                    Vector3.UnitY,
+                    On(x, z, .004f),
+                    On(0, z + .22f, .004f),
+                    On(0, z + .44f, .004f),
+                    On(x, z + .22f, .004f)
+                );
         return look.ToMesh();
     }
 

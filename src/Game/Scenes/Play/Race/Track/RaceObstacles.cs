@@ -41,7 +41,8 @@ sealed class RaceObstacles(RaceKit kit)
     }
 
     /// <summary>A trigger right across the track, too high to jump.</summary>
-    public static void Line(Entity entity, GameRaceObstacleId id) => Trigger(entity, id, new BoxCollider { Size = new(6, 6, .04f) });
+    public static void Line(Entity entity, GameRaceObstacleId id) =>
+        Trigger(entity, id, new BoxCollider { Size = new(6, 6, .04f) });
 
     static Entity Trigger(Entity entity, GameRaceObstacleId id, Collider collider)
     {
@@ -51,7 +52,11 @@ sealed class RaceObstacles(RaceKit kit)
 
     void Bone(Entity lane, float z, float height)
     {
-        Entity bone = Trigger(lane.Child("race_bone").At(0, height, z), Obstacle_Bone, new SphereCollider { Radius = .24f });
+        Entity bone = Trigger(
+            lane.Child("race_bone").At(0, height, z),
+            Obstacle_Bone,
+            new SphereCollider { Radius = .24f }
+        );
         kit.Show(bone, kit["bone"], RaceTrack.SightOfLowThings, kit.Prize);
     }
 
@@ -67,7 +72,11 @@ sealed class RaceObstacles(RaceKit kit)
     void Bridge(Entity lane, float z, RaceBridge bridge)
     {
         Entity entity = lane.Child(bridge.Name).At(0, 0, z).OnLayer(Layer.Obstacle);
-        kit.Show(Trigger(entity, bridge.Id, new MeshCollider { Mesh = bridge.Deck() }), bridge.Look(kit), RaceTrack.SightOfLowThings);
+        kit.Show(
+            Trigger(entity, bridge.Id, new MeshCollider { Mesh = bridge.Deck() }),
+            bridge.Look(kit),
+            RaceTrack.SightOfLowThings
+        );
         for (int along = 1; along < bridge.Length; along++)
             Bone(lane, z + along, bridge.HeightAt(along) + BoneHeight);
     }

@@ -37,7 +37,13 @@ static class RaceRoad
             foreach (var (to, a, b, rows) in Strips)
             {
                 for (int i = 0; i < Block / Row / rows; i++)
-                    ground.Tile(Color.Hex(i % 2 == 0 ? a : b), side * from, side * to, i * rows * Row, (i + 1) * rows * Row);
+                    ground.Tile(
+                        Color.Hex(i % 2 == 0 ? a : b),
+                        side * from,
+                        side * to,
+                        i * rows * Row,
+                        (i + 1) * rows * Row
+                    );
                 from = to;
             }
             Fence(ground, side * FenceX);
@@ -94,7 +100,12 @@ static class RaceRoad
         foreach (float x in (float[])[-FenceX, FenceX])
         {
             for (int i = 0; i < Stripes; i++)
-                maker.Bar(i % 2 == 0 ? White : CareEffects.Candy[0], new(x, Height * i / Stripes, z), new(x, Height * (i + 1) / Stripes, z), .04f);
+                maker.Bar(
+                    i % 2 == 0 ? White : CareEffects.Candy[0],
+                    new(x, Height * i / Stripes, z),
+                    new(x, Height * (i + 1) / Stripes, z),
+                    .04f
+                );
             maker.Copy(kit["knob"], new(x, Height + .06f, z), scale: .1f, tint: CareEffects.Golds[0]);
         }
         for (int i = 0; i < Flags; i++)
@@ -102,7 +113,11 @@ static class RaceRoad
             Vector3 left = OnLine(i),
                 right = OnLine(i + 1);
             maker.Bar(White, left, right, .01f);
-            Cloth(maker, CareEffects.Candy[i % CareEffects.Candy.Length], [left, right, (left + right) / 2 - Vector3.UnitY * .3f]);
+            Cloth(
+                maker,
+                CareEffects.Candy[i % CareEffects.Candy.Length],
+                [left, right, (left + right) / 2 - Vector3.UnitY * .3f]
+            );
         }
 
         Vector3 OnLine(int i)

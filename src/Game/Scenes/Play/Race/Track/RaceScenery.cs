@@ -16,11 +16,36 @@ static class RaceScenery
     /// <summary>What stands just behind the fence, a little way off, and in the distance.</summary>
     sealed record Place(string[] Verge, string[] Beside, string[] Beyond);
 
-    static readonly Place Fair = new(["red tulip", "white daisy", "rose bush", "yellow tulip", "blue daisy"], ["red tent", "balloons", "blossom tree", "blue tent", "apple tree"], ["far tree", "far blossom", "fir"]),
-        Village = new(["rose bush", "white daisy", "red tulip", "yellow tulip", "pink daisy"], ["red cottage", "apple tree", "blue cottage", "kennel", "violet cottage"], ["far tree", "fir"]),
-        Orchard = new(["pink daisy", "violet tulip", "rose bush", "white daisy", "red tulip"], ["blossom tree", "blossom tree", "apple tree", "blossom tree", "violet cottage"], ["far blossom", "far tree"]),
-        Farm = new(["sunflower", "red tulip", "sunflower", "berry bush", "white daisy"], ["windmill", "apple tree", "red cottage", "amber tree", "apple tree"], ["far tree", "far amber"]),
-        Wood = new(["toadstool", "blue daisy", "berry bush", "violet tulip", "white daisy"], ["fir", "amber tree", "fir", "apple tree", "amber tree"], ["fir", "far amber"]);
+    static readonly Place Fair =
+            new(
+                ["red tulip", "white daisy", "rose bush", "yellow tulip", "blue daisy"],
+                ["red tent", "balloons", "blossom tree", "blue tent", "apple tree"],
+                ["far tree", "far blossom", "fir"]
+            ),
+        Village =
+            new(
+                ["rose bush", "white daisy", "red tulip", "yellow tulip", "pink daisy"],
+                ["red cottage", "apple tree", "blue cottage", "kennel", "violet cottage"],
+                ["far tree", "fir"]
+            ),
+        Orchard =
+            new(
+                ["pink daisy", "violet tulip", "rose bush", "white daisy", "red tulip"],
+                ["blossom tree", "blossom tree", "apple tree", "blossom tree", "violet cottage"],
+                ["far blossom", "far tree"]
+            ),
+        Farm =
+            new(
+                ["sunflower", "red tulip", "sunflower", "berry bush", "white daisy"],
+                ["windmill", "apple tree", "red cottage", "amber tree", "apple tree"],
+                ["far tree", "far amber"]
+            ),
+        Wood =
+            new(
+                ["toadstool", "blue daisy", "berry bush", "violet tulip", "white daisy"],
+                ["fir", "amber tree", "fir", "apple tree", "amber tree"],
+                ["fir", "far amber"]
+            );
 
     static readonly Place[] Journey = [Village, Village, Orchard, Farm, Wood, Village, Fair, Fair];
 
@@ -58,7 +83,14 @@ static class RaceScenery
         {
             Mesh plant = kit[place.Verge[(turn + i) % place.Verge.Length]];
             float x = FenceX + .12f + plant.Bounds.Max.X * 1.3f + Any(0, .35f);
-            Stand(low, low, plant, new(side * x, 0, (i + Any(.2f, .8f)) * Block / Plants), Any(1.15f, 1.45f), side * Any(0, 30));
+            Stand(
+                low,
+                low,
+                plant,
+                new(side * x, 0, (i + Any(.2f, .8f)) * Block / Plants),
+                Any(1.15f, 1.45f),
+                side * Any(0, 30)
+            );
         }
         for (int i = 0; i < Dots; i++)
             low.Oval(Petals[i % Petals.Length], new(side * Any(1.9f, 6), .02f, Any(0, Block)), .045f, .06f, sides: 6);
@@ -70,12 +102,26 @@ static class RaceScenery
         {
             Mesh thing = kit[place.Beside[(turn + i) % place.Beside.Length]];
             float x = (isSetBack ? 3.7f : 2.3f) + thing.Bounds.Max.X + Any(0, .9f);
-            Stand(tall, low, thing, new(side * x, 0, (i + Any(.4f, .6f)) * Block / 2), Any(.9f, 1.1f), side * Any(15, 40));
+            Stand(
+                tall,
+                low,
+                thing,
+                new(side * x, 0, (i + Any(.4f, .6f)) * Block / 2),
+                Any(.9f, 1.1f),
+                side * Any(15, 40)
+            );
         }
         for (int i = 0; i < 3; i++)
         {
             Mesh tree = kit[place.Beyond[(turn + i) % place.Beyond.Length]];
-            Stand(tall, low, tree, new(side * (6.4f + 3.2f * i + Any(0, 2)), 0, Any(0, Block)), Any(.8f, 1.1f), Any(-40, 40));
+            Stand(
+                tall,
+                low,
+                tree,
+                new(side * (6.4f + 3.2f * i + Any(0, 2)), 0, Any(0, Block)),
+                Any(.8f, 1.1f),
+                Any(-40, 40)
+            );
         }
     }
 

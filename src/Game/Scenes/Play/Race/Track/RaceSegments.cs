@@ -20,46 +20,18 @@ static class RaceSegments
     /// <summary>Their lanes are shuffled. The weights add up to 100.</summary>
     static readonly (string Name, int Weight, string[] Lanes)[] Layouts =
     [
-        ("Bone trail", 10, [
-            "..ooooooo....H............",
-            "......H....oooooo.....H...",
-            "..........H.......ooooooo.",
-        ]),
-        ("Hurdle run", 12, [
-            "..oooo.H.ooooo.H.oooooo...",
-            "...........H.......oooo...",
-            "..ooo...........H.........",
-        ]),
-        ("Footbridge", 14, [
-            "..--------------..ooooo...",
-            "....ooo...H.........H.....",
-            ".......H....oooo..........",
-        ]),
-        ("High road", 14, [
-            "..ooo.##################..",
-            "......H...ooooo...H.......",
-            "..oooo.......H....ooo.....",
-        ]),
-        ("Stairs", 14, [
-            "..------------.....H.oo...",
-            "..oo..##################..",
-            "....H...oooooo...H..ooo...",
-        ]),
-        ("Twin bridges", 12, [
-            "..----------..oooooooo....",
-            "..ooo.H.ooo..-----------..",
-            "....ooo....H.......H......",
-        ]),
-        ("Gate", 12, [
-            "..oooooo...H..ooo....H....",
-            "....oo.....H.ooooooooooo..",
-            "...........H....ooo.......",
-        ]),
-        ("Flyover", 12, [
-            "..################.ooooo..",
-            "..oooo.H..ooooo.....H.....",
-            "....H.....--------------..",
-        ]),
+        ("Bone trail", 10, ["..ooooooo....H............", "......H....oooooo.....H...", "..........H.......ooooooo."]),
+        ("Hurdle run", 12, ["..oooo.H.ooooo.H.oooooo...", "...........H.......oooo...", "..ooo...........H........."]),
+        ("Footbridge", 14, ["..--------------..ooooo...", "....ooo...H.........H.....", ".......H....oooo.........."]),
+        ("High road", 14, ["..ooo.##################..", "......H...ooooo...H.......", "..oooo.......H....ooo....."]),
+        ("Stairs", 14, ["..------------.....H.oo...", "..oo..##################..", "....H...oooooo...H..ooo..."]),
+        (
+            "Twin bridges",
+            12,
+            ["..----------..oooooooo....", "..ooo.H.ooo..-----------..", "....ooo....H.......H......"]
+        ),
+        ("Gate", 12, ["..oooooo...H..ooo....H....", "....oo.....H.ooooooooooo..", "...........H....ooo......."]),
+        ("Flyover", 12, ["..################.ooooo..", "..oooo.H..ooooo.....H.....", "....H.....--------------.."]),
     ];
 
     /// <summary>Makes a spawner for each segment; the first offers the tutorial.</summary>

@@ -10,22 +10,32 @@ static class RaceSky
         const float Radius = 60,
             Top = 24,
             Bottom = -14;
-        return Ribbons(
-            Textured("Sky", "race_sky"),
-            Enumerable.Range(0, Sides).Select(i => (Edge(i), Edge(i + 1)))
-        );
+        return Ribbons(Textured("Sky", "race_sky"), Enumerable.Range(0, Sides).Select(i => (Edge(i), Edge(i + 1))));
 
         static Rung Edge(int i)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sides);
-            return new(new(sin * Radius, Top, cos * Radius), new(sin * Radius, Bottom, cos * Radius), .5f + 4f * i / Sides, 1);
+            return new(
+                new(sin * Radius, Top, cos * Radius),
+                new(sin * Radius, Bottom, cos * Radius),
+                .5f + 4f * i / Sides,
+                1
+            );
         }
     }
 
     /// <summary>Thin streaks on both sides of the camera's way, which fade in from ahead. They are unseen until the puppy runs.</summary>
     public static MeshRenderer Wind()
     {
-        Vector2[] places = [new(-1.5f, .7f), new(1.6f, 1.25f), new(-1.25f, 1.5f), new(1.4f, .55f), new(-1.9f, 1.1f), new(1.1f, 1.65f)];
+        Vector2[] places =
+        [
+            new(-1.5f, .7f),
+            new(1.6f, 1.25f),
+            new(-1.25f, 1.5f),
+            new(1.4f, .55f),
+            new(-1.9f, 1.1f),
+            new(1.1f, 1.65f),
+        ];
         Material material = Textured("Sprites/Default", "race_wind");
         material.Color = Color.Clear;
         return Ribbons(
@@ -54,7 +64,10 @@ static class RaceSky
             Positions = [.. rungs.SelectMany(rung => new[] { rung.Top, rung.Bottom })],
             Uv = [.. rungs.SelectMany(rung => new Vector2[] { new(rung.U, .002f), new(rung.U, .998f) })],
             Colors = [.. rungs.SelectMany(rung => Enumerable.Repeat(new Vector4(rung.Alpha), 2))],
-            Indices = [.. Enumerable.Range(0, rungs.Length / 2).SelectMany(i => corners.Select(corner => 4 * i + corner))],
+            Indices =
+            [
+                .. Enumerable.Range(0, rungs.Length / 2).SelectMany(i => corners.Select(corner => 4 * i + corner)),
+            ],
         };
         return new() { Mesh = mesh, Material = material };
     }

@@ -34,7 +34,10 @@ public static class RaceTrack
         kit.Show(speedWay.Child("Start Line").At(0, 0, .55f), RaceRoad.Chequers(rows: 2), SightOfGround);
         kit.Show(speedWay.Child("Start Arch").At(0, 0, 3.6f), kit["start arch"], SightOfTallThings);
         Entity finish = speedWay.Child(RaceObstacles.FinishLineName).At(0, 0, TrackLengh + Nose);
-        RaceObstacles.Line(kit.Show(finish, RaceRoad.Chequers(rows: 4), SightOfGround), GameRaceObstacleId.Obstacle_Finished);
+        RaceObstacles.Line(
+            kit.Show(finish, RaceRoad.Chequers(rows: 4), SightOfGround),
+            GameRaceObstacleId.Obstacle_Finished
+        );
         kit.Show(finish.Child("Finish Arch"), RaceRoad.FinishArch(kit), SightOfTallThings);
 
         Entity sky = new Entity("Sky").WithTag(SkyTag);
@@ -44,7 +47,12 @@ public static class RaceTrack
         sky.Child(RaceEffects.Tumble);
 
         // The start's flight ends as the countdown says GO.
-        CameraFlight.Build(CameraFlight.Start, 3 * GameUIRaceReadyGO.StepSeconds, new((.1f, 1), (1, 0)), eye: new(-.5f, .62f, 2.3f));
+        CameraFlight.Build(
+            CameraFlight.Start,
+            3 * GameUIRaceReadyGO.StepSeconds,
+            new((.1f, 1), (1, 0)),
+            eye: new(-.5f, .62f, 2.3f)
+        );
         CameraFlight.Build(CameraFlight.End, Runner.StoppingSeconds, new((0, 0), (1, 1)), eye: new(.65f, .66f, 1.8f));
     }
 }
