@@ -35,11 +35,12 @@ public sealed class GlGraphics : IGraphics
     /// <summary>How many textures and meshes it holds copies of.</summary>
     public int HeldCount => textures.Count + meshes.Count;
 
-    public void BeginPass(Camera camera)
+    public void BeginPass(Camera camera, bool isAntiAliased)
     {
         EndPass();
         surface = camera.Target is { } target ? textures.SurfaceOf(target) : screen;
-        surface.Bind();
+        state.Unclip();
+        surface.Bind(isAntiAliased);
         viewport = InPixels(camera.Viewport, new(0, 0, surface.Width, surface.Height));
         gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         state.BeginPass(viewport, camera.Clear == ClearMode.Color ? camera.Background : null);
@@ -66,6 +67,8 @@ public sealed class GlGraphics : IGraphics
     public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture, Rect clip)
     {
         Use(material, texture, isSkinned: false, InPixels(clip, viewport)).SetPose(Matrix4x4.Identity, [], []);
+        if (vertices is [{ Color: >= 0xFF000000 }, _, _, _] && material is { Shader.Name: "Sprites/Default", Color.A: 1 } && textures.IsOpaque(texture))
+            state.SkipBlending();
         quads.Draw(vertices);
     }
 

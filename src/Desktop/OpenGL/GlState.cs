@@ -49,6 +49,13 @@ sealed class GlState(GL gl)
         );
     }
 
+    /// <summary>For one draw that hides all that is behind it anyway: blending a whole backdrop is dear.</summary>
+    public void SkipBlending()
+    {
+        gl.Disable(EnableCap.Blend);
+        shader = null;
+    }
+
     // Front faces are clockwise, and drawing upside down reverses that.
     public void SetMirrored(bool isMirrored) =>
         gl.FrontFace(isMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);

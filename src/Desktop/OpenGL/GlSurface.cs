@@ -12,6 +12,7 @@ sealed unsafe class GlSurface : IDisposable
         resolved,
         color,
         depth;
+    bool hasSamples;
 
     public GlSurface(GL gl, int width, int height)
     {
@@ -36,9 +37,20 @@ sealed unsafe class GlSurface : IDisposable
 
     public uint Texture { get; }
 
-    public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
+    public void Bind(bool isAntiAliased)
+    {
+        if (!isAntiAliased)
+            Resolve();
+        hasSamples = isAntiAliased;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, isAntiAliased ? sampled : resolved);
+    }
 
-    public void Resolve() => Copy(sampled, resolved, 0, 0, Height);
+    public void Resolve()
+    {
+        if (hasSamples)
+            Copy(sampled, resolved, 0, 0, Height);
+        hasSamples = false;
+    }
 
     public Pixels Read()
     {

@@ -9,7 +9,7 @@ sealed unsafe class GlTextures(GL gl)
     // Leans towards the sharper of two mip levels: art is baked half as large again as a small window shows it.
     const float SharpnessBias = -.35f;
 
-    readonly Dictionary<Texture, (uint Name, int Version, bool Repeats)> copies = [];
+    readonly Dictionary<Texture, Copy> copies = [];
     readonly Dictionary<Texture, Task<Pixels>> decoding = [];
     readonly Dictionary<Texture, GlSurface> surfaces = [];
     readonly uint white = Create(gl, 1, 1, [255, 255, 255, 255]);
@@ -56,6 +56,8 @@ sealed unsafe class GlTextures(GL gl)
             }
     }
 
+    public bool IsOpaque(Texture? texture) => texture is not null && copies.GetValueOrDefault(texture).IsOpaque;
+
     public GlSurface SurfaceOf(RenderTarget target) =>
         surfaces.GetValueOrDefault(target) ?? (surfaces[target] = new(gl, target.Width, target.Height));
 
@@ -92,7 +94,7 @@ sealed unsafe class GlTextures(GL gl)
                 decoding.Remove(texture);
     }
 
-    (uint, int, bool) Upload(Texture texture)
+    Copy Upload(Texture texture)
     {
         bool isDecoding = decoding.Remove(texture, out Task<Pixels>? task) && texture.Version == 0;
         Pixels pixels = isDecoding ? task!.GetAwaiter().GetResult() : texture.ReadPixels();
@@ -109,7 +111,7 @@ sealed unsafe class GlTextures(GL gl)
             );
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpnessBias);
         }
-        return copies[texture] = (name, texture.Version, false);
+        return copies[texture] = new(name, texture.Version, Repeats: false, pixels.IsOpaque);
     }
 
     static void SetWrap(GL gl, TextureWrapMode mode)
@@ -117,4 +119,6 @@ sealed unsafe class GlTextures(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)mode);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)mode);
     }
+
+    readonly record struct Copy(uint Name, int Version, bool Repeats, bool IsOpaque);
 }

@@ -69,8 +69,13 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>A window that is never seen and needs no display, for taking pictures of the game.</summary>
-    public static Window Hidden(int width, int height) => new(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    /// <summary>A window for pictures and measurements, which never waits for the display. A hidden one needs none.</summary>
+    public static Window OfSize(int width, int height, bool isShown)
+    {
+        var window = new Window(width, height, isShown ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        SDL_GL_SetSwapInterval(0);
+        return window;
+    }
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present()

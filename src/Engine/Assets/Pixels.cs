@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pelmarino.Engine;
@@ -12,6 +13,8 @@ public sealed class Pixels(int width, int height)
     public int Height => height;
 
     public byte[] Bytes { get; } = new byte[width * height * 4];
+
+    public bool IsOpaque => !MemoryMarshal.Cast<byte, uint>(Bytes).ContainsAnyInRange(0u, 0xFEFFFFFFu);
 
     SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

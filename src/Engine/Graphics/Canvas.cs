@@ -63,18 +63,21 @@ public sealed class Canvas
         foreach (Camera camera in cameras)
             if (camera is { IsLive: true, Target: not null })
                 Draw(camera);
-        foreach (Camera camera in cameras)
-            if (camera is { IsLive: true, Target: null })
-                Draw(camera);
+
+        // Sprites gain nothing from anti-aliasing, so those over the last mesh are drawn once the samples are averaged.
+        int lastAntiAliased = LastWithHardEdges(cameras);
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i] is { IsLive: true, Target: null })
+                Draw(cameras[i], isAntiAliased: i <= lastAntiAliased);
     }
 
-    internal void Draw(Camera camera)
+    internal void Draw(Camera camera, bool isAntiAliased = true)
     {
         Camera = camera;
         Collect(camera);
         if (visible.Count == 0 && camera.Clear != ClearMode.Color)
             return;
-        graphics.BeginPass(camera);
+        graphics.BeginPass(camera, isAntiAliased);
         Panel? panel = null;
         clip = Rect.Unit;
         foreach (Entry entry in visible)
@@ -92,6 +95,18 @@ public sealed class Canvas
         }
         Runtime.Current.Guard(static canvas => canvas.Flush(), this, camera.Entity);
         visible.Clear();
+    }
+
+    static int LastWithHardEdges(List<Camera> cameras)
+    {
+        Layer layers = Layer.None;
+        foreach (Renderer renderer in Runtime.Current.World.Renderers)
+            if (renderer is { IsLive: true, HasHardEdges: true })
+                layers |= renderer.Entity.Layer;
+        int last = cameras.Count - 1;
+        while (last >= 0 && !(cameras[last] is { IsLive: true, Target: null } camera && (camera.CullingMask & layers) != 0))
+            last--;
+        return last;
     }
 
     void Collect(Camera camera)

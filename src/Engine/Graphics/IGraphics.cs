@@ -6,7 +6,8 @@ public interface IGraphics
     /// <summary>How many real pixels one of the game's screen units covers.</summary>
     float PixelsPerUnit { get; }
 
-    void BeginPass(Camera camera);
+    /// <param name="isAntiAliased">Once it is false in a frame, it stays so for the rest of that frame's screen.</param>
+    void BeginPass(Camera camera, bool isAntiAliased);
 
     /// <param name="bones">Three rows a bone; empty for a mesh that isn't skinned.</param>
     void DrawMesh(

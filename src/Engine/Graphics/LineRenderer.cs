@@ -13,6 +13,8 @@ public sealed class LineRenderer : Renderer
 
     public Color EndColor { get; set; } = Color.White;
 
+    protected internal override bool HasHardEdges => true;
+
     protected internal override bool IsSeenBy(Camera camera) => Points.Count > 1;
 
     protected internal override void Draw(Canvas canvas, int pass)

@@ -49,6 +49,8 @@ public sealed class TextureWidget : Widget
     /// <summary>The share of the texture that shows, measured from its bottom left.</summary>
     public Rect UvRect { get; set; } = Rect.Unit;
 
+    protected internal override bool HasHardEdges => Entity.LocalToWorld.M12 != 0;
+
     public override void UseNaturalSize() => Size = Texture?.Size ?? Size;
 
     public override void ListAssets(ISet<object?> assets)

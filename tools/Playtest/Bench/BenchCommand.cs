@@ -18,6 +18,9 @@ static class BenchCommand
     const string MissMark = "  missed: ",
         WindowShown = "The empty window is up.";
 
+    /// <summary>With a display it measures in a real window, where showing a frame has its cost too.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+
     public static Command Create()
     {
         Option<string> scene = new("--scene") { Description = "Measure just this scene" };
@@ -113,7 +116,7 @@ static class BenchCommand
     static double TimeUntil(string line, string program, string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
-        if (OperatingSystem.IsLinux())
+        if (!HasDisplay)
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         Samples times = [];
@@ -136,7 +139,7 @@ static class BenchCommand
 
     static int ShowEmptyWindow()
     {
-        using var window = Window.Hidden(Screen.Width, Screen.Height);
+        using var window = Window.OfSize(Screen.Width, Screen.Height, HasDisplay);
         window.Present();
         window.Graphics.Finish();
         Console.WriteLine(WindowShown);

@@ -55,7 +55,7 @@ sealed class SceneBench
     /// <param name="drawEvery">Frames in between are updated only, and count with the time of the last drawing.</param>
     public static SceneBench Measure(ISceneScript script, int drawEvery)
     {
-        using Player player = Player.Launch(new() { Draws = true, FramesPerSecond = 60 });
+        using Player player = Player.Launch(new() { Draws = true, IsShown = BenchCommand.HasDisplay, FramesPerSecond = 60 });
         var bench = new SceneBench(player, PlayCommand.Scenes[script.Name], drawEvery);
         bench.MeasureFloor();
         player.PlayFrame = bench.PlayFrame;
@@ -76,7 +76,8 @@ sealed class SceneBench
     {
         using (var empty = new Runtime(player.Host, seed: 0))
         {
-            new Entity("Camera").With(new Camera());
+            // A line without points draws nothing, but asks for anti-aliasing as a scene does.
+            new Entity("Camera").With(new Camera(), new LineRenderer());
             for (int i = 0; i < FloorFrames; i++)
                 Floor.Add(Samples.Time(() => Draw(empty)));
         }

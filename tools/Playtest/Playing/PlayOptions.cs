@@ -17,7 +17,10 @@ public sealed record PlayOptions
     /// <summary>Gives the game the real renderer even without shots, so that read-backs hold real pictures.</summary>
     public bool Draws { get; init; }
 
-    /// <summary>The hidden window's height in pixels.</summary>
+    /// <summary>Puts its window on the display, rather than hiding it.</summary>
+    public bool IsShown { get; init; }
+
+    /// <summary>The window's height in pixels.</summary>
     public int Height { get; init; } = Screen.Height;
 
     public string Content { get; init; } = HeadlessHost.BakedContent;
