@@ -67,7 +67,11 @@ public sealed class GlGraphics : IGraphics
     public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture, Rect clip)
     {
         Use(material, texture, isSkinned: false, InPixels(clip, viewport)).SetPose(Matrix4x4.Identity, [], []);
-        if (vertices is [{ Color: >= 0xFF000000 }, _, _, _] && material is { Shader.Name: "Sprites/Default", Color.A: 1 } && textures.IsOpaque(texture))
+        if (
+            vertices is [{ Color: >= 0xFF000000 }, _, _, _]
+            && material is { Shader.Name: "Sprites/Default", Color.A: 1 }
+            && textures.IsOpaque(texture)
+        )
             state.SkipBlending();
         quads.Draw(vertices);
     }

@@ -17,7 +17,7 @@ sealed unsafe class GlSurface : IDisposable
     public GlSurface(GL gl, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
-        Texture = GlTextures.Create(gl, width, height, null);
+        Texture = GlTextures.Create(gl, width, height, []);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Pelmarino.Engine.Texture;
 
 namespace Pelmarino.Desktop;
@@ -10,7 +12,7 @@ sealed unsafe class GlTextures(GL gl)
     const float SharpnessBias = -.35f;
 
     readonly Dictionary<Texture, Copy> copies = [];
-    readonly Dictionary<Texture, Task<Pixels>> decoding = [];
+    readonly Dictionary<Texture, Task<SKBitmap>> decoding = [];
     readonly Dictionary<Texture, GlSurface> surfaces = [];
     readonly uint white = Create(gl, 1, 1, [255, 255, 255, 255]);
 
@@ -18,7 +20,7 @@ sealed unsafe class GlTextures(GL gl)
 
     public bool HasPrepared => decoding.Count > 0;
 
-    public static uint Create(GL gl, int width, int height, byte[]? bytes)
+    public static uint Create(GL gl, int width, int height, ReadOnlySpan<byte> bytes)
     {
         uint name = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, name);
@@ -42,7 +44,7 @@ sealed unsafe class GlTextures(GL gl)
     public void Prepare(Texture texture)
     {
         if (!copies.ContainsKey(texture) && !decoding.ContainsKey(texture))
-            decoding[texture] = Task.Run(texture.ReadPixels);
+            decoding[texture] = Task.Run(texture.Decode);
     }
 
     /// <summary>Copies one decoded picture to the card, so that the work is spread over frames.</summary>
@@ -90,17 +92,19 @@ sealed unsafe class GlTextures(GL gl)
             if (isUnwanted(target) && surfaces.Remove(target))
                 surface.Dispose();
         foreach (Texture texture in decoding.Keys)
-            if (isUnwanted(texture))
-                decoding.Remove(texture);
+            if (isUnwanted(texture) && decoding.Remove(texture, out Task<SKBitmap>? task))
+                task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     Copy Upload(Texture texture)
     {
-        bool isDecoding = decoding.Remove(texture, out Task<Pixels>? task) && texture.Version == 0;
-        Pixels pixels = isDecoding ? task!.GetAwaiter().GetResult() : texture.ReadPixels();
+        bool isDecoding = decoding.Remove(texture, out Task<SKBitmap>? task) && texture.Version == 0;
+        using SKBitmap pixels = isDecoding ? task!.GetAwaiter().GetResult() : texture.Decode();
         if (copies.Remove(texture, out var stale))
             gl.DeleteTexture(stale.Name);
-        uint name = Create(gl, pixels.Width, pixels.Height, pixels.Bytes);
+        uint name = Create(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan());
+        bool isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        pixels.Reset();
         if (texture.UsesMipmaps)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
@@ -111,7 +115,7 @@ sealed unsafe class GlTextures(GL gl)
             );
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpnessBias);
         }
-        return copies[texture] = new(name, texture.Version, Repeats: false, pixels.IsOpaque);
+        return copies[texture] = new(name, texture.Version, Repeats: false, isOpaque);
     }
 
     static void SetWrap(GL gl, TextureWrapMode mode)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pelmarino.Engine;
@@ -13,8 +12,6 @@ public sealed class Pixels(int width, int height)
     public int Height => height;
 
     public byte[] Bytes { get; } = new byte[width * height * 4];
-
-    public bool IsOpaque => !MemoryMarshal.Cast<byte, uint>(Bytes).ContainsAnyInRange(0u, 0xFEFFFFFFu);
 
     SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -74,6 +71,13 @@ public sealed class Pixels(int width, int height)
             using var surface = SKSurface.Create(Info, (nint)address);
             paint(surface.Canvas);
         }
+    }
+
+    internal SKBitmap ToBitmap()
+    {
+        var bitmap = new SKBitmap(Info);
+        Bytes.CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
     }
 
     static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Linear);

@@ -1,16 +1,18 @@
 using System.Buffers.Binary;
+using SkiaSharp;
 
 namespace Pelmarino.Engine;
 
 /// <summary>A picture to draw with. A baked one is decoded only when its pixels are needed, and doesn't keep them.</summary>
 public class Texture
 {
-    Func<Pixels> read;
+    Func<SKBitmap> decode;
 
     public Texture(Pixels pixels)
-        : this(pixels.Width, pixels.Height, () => pixels) { }
+        : this(pixels.Width, pixels.Height, pixels.ToBitmap) { }
 
-    protected Texture(int width, int height, Func<Pixels> read) => (Width, Height, this.read) = (width, height, read);
+    protected Texture(int width, int height, Func<SKBitmap> decode) =>
+        (Width, Height, this.decode) = (width, height, decode);
 
     public string Name { get; init; } = "";
 
@@ -35,18 +37,28 @@ public class Texture
     /// <summary>Counts its replacements, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    public static Texture FromPng(string name, byte[] png, float scale) => FromPng(name, name, png, () => png, scale);
+    public static Texture FromPng(string name, byte[] png, float scale) =>
+        FromPng(name, name, png, () => SKCodec.Create(new MemoryStream(png)), scale);
 
     public static Texture FromPngFile(string name, string file, float scale)
     {
         Span<byte> header = stackalloc byte[24];
         using (FileStream stream = File.OpenRead(file))
             stream.ReadExactly(header);
-        return FromPng(name, file, header, () => File.Exists(file) ? File.ReadAllBytes(file) : [], scale);
+        return FromPng(name, file, header, () => SKCodec.Create(file), scale);
     }
 
+    /// <summary>Decodes it outside the managed heap, so that disposing of it gives the memory back at once. Any thread may call this.</summary>
+    public SKBitmap Decode() => decode();
+
     /// <summary>Decodes it anew at each call.</summary>
-    public virtual Pixels ReadPixels() => read();
+    public virtual Pixels ReadPixels()
+    {
+        using SKBitmap bitmap = Decode();
+        var pixels = new Pixels(bitmap.Width, bitmap.Height);
+        bitmap.GetPixelSpan().CopyTo(pixels.Bytes);
+        return pixels;
+    }
 
     /// <summary>One pixel, counted from the bottom left.</summary>
     public Color GetPixel(int x, int y) =>
@@ -54,19 +66,19 @@ public class Texture
 
     public void Replace(Pixels pixels)
     {
-        (Width, Height, read) = (pixels.Width, pixels.Height, () => pixels);
+        (Width, Height, decode) = (pixels.Width, pixels.Height, pixels.ToBitmap);
         UsesMipmaps = false;
         Version++;
     }
 
-    static Texture FromPng(string name, string source, ReadOnlySpan<byte> header, Func<byte[]> png, float scale)
+    static Texture FromPng(string name, string source, ReadOnlySpan<byte> header, Func<SKCodec?> open, float scale)
     {
         if (!header[1..].StartsWith("PNG"u8))
             throw new InvalidDataException("It is no PNG.");
         var texture = new Texture(
             BinaryPrimitives.ReadInt32BigEndian(header[16..]),
             BinaryPrimitives.ReadInt32BigEndian(header[20..]),
-            () => Pixels.Decode(png(), int.MaxValue) ?? throw new ContentException(source, "is damaged")
+            () => Decode(open()) ?? throw new ContentException(source, "is damaged")
         )
         {
             Name = name,
@@ -75,10 +87,22 @@ public class Texture
         Runtime.Current.Host.Graphics?.Prepare(texture);
         return texture;
     }
+
+    static SKBitmap? Decode(SKCodec? codec)
+    {
+        using (codec)
+        {
+            if (codec is null)
+                return null;
+            var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? bitmap : null;
+        }
+    }
 }
 
 /// <summary>A texture that a camera draws into. On a host that draws nothing, it reads back as blank.</summary>
-public sealed class RenderTarget(int width, int height) : Texture(width, height, () => new Pixels(width, height))
+public sealed class RenderTarget(int width, int height)
+    : Texture(width, height, () => new Pixels(width, height).ToBitmap())
 {
     public override Pixels ReadPixels() => Runtime.Current.Host.Graphics?.ReadBack(this) ?? base.ReadPixels();
 }

@@ -104,7 +104,9 @@ public sealed class Canvas
             if (renderer is { IsLive: true, HasHardEdges: true })
                 layers |= renderer.Entity.Layer;
         int last = cameras.Count - 1;
-        while (last >= 0 && !(cameras[last] is { IsLive: true, Target: null } camera && (camera.CullingMask & layers) != 0))
+        while (
+            last >= 0 && !(cameras[last] is { IsLive: true, Target: null } camera && (camera.CullingMask & layers) != 0)
+        )
             last--;
         return last;
     }

@@ -19,7 +19,8 @@ static class BenchCommand
         WindowShown = "The empty window is up.";
 
     /// <summary>With a display it measures in a real window, where showing a frame has its cost too.</summary>
-    public static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
     public static Command Create()
     {

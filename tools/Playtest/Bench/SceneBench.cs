@@ -55,7 +55,14 @@ sealed class SceneBench
     /// <param name="drawEvery">Frames in between are updated only, and count with the time of the last drawing.</param>
     public static SceneBench Measure(ISceneScript script, int drawEvery)
     {
-        using Player player = Player.Launch(new() { Draws = true, IsShown = BenchCommand.HasDisplay, FramesPerSecond = 60 });
+        using Player player = Player.Launch(
+            new()
+            {
+                Draws = true,
+                IsShown = BenchCommand.HasDisplay,
+                FramesPerSecond = 60,
+            }
+        );
         var bench = new SceneBench(player, PlayCommand.Scenes[script.Name], drawEvery);
         bench.MeasureFloor();
         player.PlayFrame = bench.PlayFrame;

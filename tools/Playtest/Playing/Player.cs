@@ -14,7 +14,11 @@ public sealed partial class Player : IDisposable
         (Options, this.start) = (options ?? new(), start);
         FrameSeconds = 1 / Options.FramesPerSecond;
         if (Options.Draws || Options.Shots is not null)
-            Window = Window.OfSize((int)MathF.Round(Options.Height * Screen.Size.X / Screen.Height), Options.Height, Options.IsShown);
+            Window = Window.OfSize(
+                (int)MathF.Round(Options.Height * Screen.Size.X / Screen.Height),
+                Options.Height,
+                Options.IsShown
+            );
         Host = new(Folders.Under(folder, Options.Content)) { Graphics = Window?.Graphics, Locale = Options.Locale };
         Options.Prepare?.Invoke(Host);
         Game = Start();
