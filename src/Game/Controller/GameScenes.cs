@@ -23,7 +23,11 @@ public static class GameScenes
         new(GameSceneId.Dress, "scene_manager_dress"),
         new(GameSceneId.Photo, "scene_manager_photo"),
         new(GameSceneId.Feed, "scene_manager_feed") { Templates = [FeedLayout.Manager], Levels = [FeedLayout.Kitchen] },
-        new(GameSceneId.Bedroom, "scene_manager_bedroom"),
+        new(GameSceneId.Bedroom, "scene_manager_bedroom")
+        {
+            Templates = [BedroomLayout.Manager],
+            Levels = [BedroomLayout.Bedroom],
+        },
         new(GameSceneId.Bathroom, "scene_manager_bathroom")
         {
             Templates = [BathroomLayout.Manager],
