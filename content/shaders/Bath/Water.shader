@@ -31,8 +31,8 @@ void main()
     float wet = _Color.a * max(smoothstep(0.12, 0.15, fromEye), uDials[0].x);
 
     float strand = sin((vPlace.x + 0.7 * vPlace.z) * 58.0 + 2.2 * sin(vPlace.y * 11.0 + vPlace.x * 17.0));
-    float sheen = smoothstep(0.955, 0.99, dot(normalize(vNormal), vec3(-0.36, 0.52, 0.775)) + 0.012 * strand);
-    float dark = 0.27 + 0.035 * strand + 0.12 * (1.0 - vNormal.z);
-    result = vec4(_Color.rgb * dark + vec3(0.30, 0.38, 0.46) * sheen, dark) * wet;
+    float sheen = smoothstep(0.90, 1.0, dot(normalize(vNormal), vec3(-0.36, 0.52, 0.775))) * (0.65 + 0.35 * strand);
+    float dark = 0.19 + 0.03 * strand + 0.16 * (1.0 - vNormal.z);
+    result = vec4(_Color.rgb * dark + vec3(0.17, 0.25, 0.33) * sheen, dark) * wet;
 }
 #endif

@@ -3,18 +3,20 @@ using static Pelmarino.Game.GameItemId;
 namespace Pelmarino.Playtest;
 
 /// <summary>Pops a bubble, baths the puppy with all five tools, looks at the check list and takes the gift.</summary>
-sealed class BathroomScript : ISceneScript
+sealed class BathroomScript : ISceneScript, ISceneFinisher
 {
     static readonly Rect AroundThePuppy = new(300, 90, 700, 600);
 
     public string Name => "bathroom";
+
+    public GameSceneId Scene => GameSceneId.Bathroom;
 
     public void Play(Player player)
     {
         player.GoTo(GameSceneId.Bathroom);
         int gifts = GameData.SharedData.GiftCount;
         GameBathroomSceneManager bath = player.Bathroom;
-        player.Wait(4);
+        player.Wait(2.6f);
         player.Shot("bathroom");
         PopABubble(player);
         ShowHint(player, Bathroom_Brush);
@@ -35,6 +37,20 @@ sealed class BathroomScript : ISceneScript
         player.Expect(bath.Coat.Water == 0, "the towel to dry it");
         Use(player, Bathroom_Perfume, halfway: () => bath.ProgressOf(Bathroom_Perfume) >= .7f);
         player.ReceiveGift("bathroom", gifts);
+    }
+
+    public void Finish(Player player)
+    {
+        GameBathroomSceneManager bath = player.Bathroom;
+        player.Wait(.6f);
+        if (Player.Reachable(GameButtonId.Bathroom_checklist_Close) is { } close)
+            player.Tap(close);
+        foreach (BathTool tool in BathTool.All.Where(tool => !bath.IsFinished(tool.Id)))
+        {
+            player.Groom(tool.Id);
+            player.Release();
+        }
+        player.WaitForScene(GameSceneId.Map, within: 60);
     }
 
     static void ShowHint(Player player, GameItemId tool)

@@ -7,8 +7,8 @@ public sealed class BathCoat : Component
         FluffedFur = 1.22f,
         DripsASecond = 9;
 
-    public readonly Material mStainMaterial = new("Bath/Stain") { Color = Color.Hex(0x7A4A2B) };
-    public readonly Material mWaterMaterial = new("Bath/Water") { Color = Color.Hex(0x4A2C3C, alpha: 0) };
+    public readonly Material mStainMaterial = new("Bath/Stain") { Color = Color.Hex(0x6E4024) };
+    public readonly Material mWaterMaterial = new("Bath/Water") { Color = Color.Hex(0x561A10, alpha: 0) };
 
     Entity[] looseFur = [];
     ParticleEmitter drips = null!,

@@ -13,15 +13,16 @@ public static class BathEffects
             new("bath_jet", "bath_jet", Drop)
             {
                 Loops = true,
-                Rate = 130,
+                Rate = 190,
+                ParticlesFollow = true,
                 Direction = new(-.78f, -.62f, 0),
-                Cone = 19,
-                Area = new(.028f, .028f, 0),
-                Radius = .012f,
-                Speed = (.36f, .5f),
-                Gravity = .7f,
-                Lifetime = (.4f, .56f),
-                Size = (.009f, .014f),
+                Cone = 21,
+                Area = new(.02f, .02f, 0),
+                Radius = (.005f, .03f),
+                Speed = (.45f, .6f),
+                Gravity = .9f,
+                Lifetime = (.36f, .5f),
+                Size = (.008f, .013f),
                 FacesTravel = true,
             }
     );
@@ -38,13 +39,13 @@ public static class BathEffects
 
     public static readonly Template Drips = Effect(
         "Drips",
-        new(.05f, .27f, .17f),
+        new(.04f, .28f, .13f),
         () =>
             new(Drop)
             {
                 PlaysOnStart = true,
                 Loops = true,
-                Area = new(.36f, .05f, .1f),
+                Area = new(.3f, .03f, .06f),
                 Gravity = 1.1f,
                 Lifetime = .66f,
                 Size = (.018f, .026f),
@@ -74,26 +75,26 @@ public static class BathEffects
         () =>
             new("fx_puff", "fx_sparkle")
             {
-                Radius = .07f,
+                Radius = .1f,
                 Speed = (.15f, .3f),
                 Drag = 2,
                 Gravity = -.2f,
                 Lifetime = (.6f, .9f),
-                Size = (.04f, .065f),
+                Size = (.05f, .08f),
                 SizeOverLife = ParticleEmitter.Pop,
             }
     );
 
     public static readonly Template Gleam = Effect(
         "Gleam",
-        new(.12f, .34f, .28f),
+        new(.02f, .34f, .02f),
         () =>
             new("bath_glint")
             {
                 Duration = 1,
-                Rate = 6,
+                Rate = 9,
                 Cone = 180,
-                Radius = (.16f, .27f),
+                Radius = (.2f, .33f),
                 Lifetime = (.6f, 1),
                 Size = (.04f, .08f),
                 Spin = (-60, 60),
@@ -106,18 +107,19 @@ public static class BathEffects
         "Scent",
         new(-16, 28, 0),
         () =>
-            new("bath_mist", "bath_mist", "bath_heart", "bath_glint")
+            new("bath_mist", "bath_mist", "bath_mist", "bath_heart", "bath_glint")
             {
                 Depth = GameStatusSceneManagerBase.targetUIDepths - 1,
-                Duration = .2f,
-                Rate = 90,
+                Duration = .3f,
+                Rate = 110,
+                ParticlesFollow = true,
                 Direction = new(-1, .25f, 0),
                 Cone = 32,
-                Speed = (160, 460),
+                Speed = (120, 440),
                 Drag = 3.4f,
                 Gravity = -40,
                 Lifetime = (.7f, 1.1f),
-                Size = (22, 46),
+                Size = (20, 44),
                 Rotation = (-25, 25),
                 SizeOverLife = ParticleEmitter.Pop,
             }

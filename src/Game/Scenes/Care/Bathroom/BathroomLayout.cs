@@ -8,13 +8,16 @@ public static class BathroomLayout
     public const string FoamName = "Bubbles",
         NeededFoamName = "SamllBubble";
 
+    /// <summary>Foam above this height moves with the head.</summary>
+    const float Chin = -50;
+
     /// <summary>The needed heaps come first, where no other stops the sponge's scan, and ring the face: one circle raises all.</summary>
     static readonly (string Name, string Sprite, Vector2 Place, float Scale, float Turn)[] Foam =
     [
-        (NeededFoamName, "bath_foam_crown", new(-42, 186), 1, -4),
-        (NeededFoamName, "bath_foam", new(-168, 0), .86f, -35),
+        (NeededFoamName, "bath_foam_crown", new(-44, 190), 1, -4),
+        (NeededFoamName, "bath_foam", new(-182, 0), .86f, -35),
         (NeededFoamName, "bath_foam", new(-20, -100), 1, 0),
-        (NeededFoamName, "bath_foam", new(92, 30), .76f, 60),
+        (NeededFoamName, "bath_foam", new(96, 4), .74f, 60),
         ("Bubble", "bath_foam", new(-150, -112), .9f, 15),
         ("Bubble", "bath_foam", new(-170, 140), .74f, 40),
         ("Bubble", "bath_foam", new(84, 150), .64f, -40),
@@ -62,7 +65,11 @@ public static class BathroomLayout
         {
             Entity heap = parent.Child(name).At(place.X, place.Y).Turned(0, 0, turn).Touchable(110, 80);
             heap.With(new BathroomBubbleAnimationPlay { targetScale = Vector3.One });
-            heap.Child("Suds").Sprite(sprite, Foam.Length - i).Scaled(scale).Swaying(3, .7f + .07f * i);
+            heap.Child("Suds")
+                .Sprite(sprite, Foam.Length - i)
+                .Scaled(scale)
+                .Swaying(3, .7f + .07f * i)
+                .With(new ClingsToPuppy(place.Y > Chin ? "puppy Head" : "puppy Chest"));
         }
     }
 
@@ -74,7 +81,7 @@ public static class BathroomLayout
         hints.With(
             new GameBathroomTipController
             {
-                targetTipObj = hints.TargetRing().At(-30, -20).Pulsing(1.2f, .3f),
+                targetTipObj = hints.TargetRing().At(-40, -60).Pulsing(1.2f, .3f),
                 fingerObj = finger,
                 BrushArrowTipSprite = arrows,
                 targetBrushTipObjs = [.. arrows.Select(arrow => arrow.TargetRing("Mark"))],

@@ -4,7 +4,7 @@ namespace Pelmarino.Game;
 public static class BathroomSet
 {
     /// <summary>The puppy faces straight ahead; the camera stands this far round it, to show its flank.</summary>
-    public const float ViewYaw = 30;
+    public const float ViewYaw = 24;
 
     public static readonly Vector3 CameraAngles = new(8, 180 + ViewYaw, 0);
     public static readonly Vector3 CameraPosition = Vector3.Transform(
@@ -14,10 +14,10 @@ public static class BathroomSet
 
     public static readonly FurLeaf[] Leaves =
     [
-        new("Leaf_1", "Leaf_Parent_Ribcage", "puppy Head", "leaf_green", new(.1f, .225f, .125f), new(-25, 35, -40)),
+        new("Leaf_1", "Leaf_Parent_Ribcage", "puppy Head", "leaf_green", new(.115f, .225f, .12f), new(-25, 35, -62)),
         new("Leaf_2", "Leaf_Parent_Pelvis", "puppy R UpperArm", "leaf_red", new(.06f, 0, -.11f), new(-10, 60, -65)),
         new("Leaf_3", "Leaf_Parent_Head", "puppy Neck1", "leaf_green", new(0, -.07f, .115f), new(0, 20, 125)),
-        new("Leaf_4", "Leaf_Parent_Back", "bizi", "leaf_red", new(-.125f, .15f, -.085f), new(-20, 10, 35)),
+        new("Leaf_4", "Leaf_Parent_Back", "bizi", "leaf_red", new(-.088f, .145f, -.082f), new(-28, 0, 62)),
     ];
 
     static readonly Template FloatingBubble = new(
@@ -61,7 +61,7 @@ public static class BathroomSet
                     new BathroomBubbleEmitController
                     {
                         targetBubblePrefab = FloatingBubble,
-                        targetCreatArea = new(-1.05f, .55f, -.42f, -.34f),
+                        targetCreatArea = new(-.95f, .6f, -.42f, -.34f),
                         minLifeTime = 7,
                         minTargetScale = .14f,
                         minTargetMoveSpeed = .15f,

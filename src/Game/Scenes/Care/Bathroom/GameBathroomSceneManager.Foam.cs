@@ -9,8 +9,11 @@ public sealed partial class GameBathroomSceneManager
     const float LatherLift = .1f,
         LatherSpacing = .035f,
         LatherFadeRate = .8f,
-        ClearOfTheNose = .15f;
+        ClearOfTheFace = .15f;
     const int MostLather = 48;
+
+    /// <summary>From the nose to the point between the eyes.</summary>
+    static readonly Vector3 BetweenTheEyes = new(0, .03f, -.06f);
 
     /// <summary>All the heaps, and those of them that the sponge has to raise.</summary>
     BathroomBubbleAnimationPlay[] foam = [],
@@ -69,7 +72,8 @@ public sealed partial class GameBathroomSceneManager
     /// <summary>Leaves a dab of suds, unless there is one already or it would get in the puppy's eyes.</summary>
     void Lather(Vector3 point)
     {
-        if (mShampooParticle.Particles.Length >= MostLather || Vector3.Distance(point, Nose.Position) < ClearOfTheNose)
+        bool isOnFace = Vector3.Distance(point, Nose.PointToWorld(BetweenTheEyes)) < ClearOfTheFace;
+        if (isOnFace || mShampooParticle.Particles.Length >= MostLather)
             return;
         Vector3 place = BeforeTheCoat(point);
         foreach (ref Particle dab in mShampooParticle.Particles)

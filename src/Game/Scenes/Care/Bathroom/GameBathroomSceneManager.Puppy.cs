@@ -36,6 +36,7 @@ public sealed partial class GameBathroomSceneManager
         copy.Require<LumoRoleIdleAnimationPlayer>().Enabled = false;
         Coat = copy.Add<BathCoat>();
         Leaves = [.. BathroomSet.Leaves.Select(leaf => leaf.HangOn(copy))];
+        mUiRootTrans.GetAllBelow<ClingsToPuppy>(includeInactive: true).ForEach(suds => suds.Attach(copy));
         mCharacterAnimPlayerController = AnimPlayerOf(copy);
         PlayCharacterAnim(mData.mCharaterStandby);
     }
