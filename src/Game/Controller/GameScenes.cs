@@ -35,7 +35,7 @@ public static class GameScenes
         },
         new(GameSceneId.Clinic, "scene_manager_clinic")
         {
-            Templates = [ClinicLayout.Manager],
+            Templates = [ClinicLayout.Manager, .. BonesLayout.Puzzles],
             Levels = [ClinicLayout.Surgery],
         },
         new(GameSceneId.Park, "scene_manager_park"),

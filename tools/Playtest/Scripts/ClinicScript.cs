@@ -3,12 +3,14 @@ using static Pelmarino.Game.GameItemId;
 namespace Pelmarino.Playtest;
 
 /// <summary>Cures the puppy with all eight tools, looks at the check list half-way, and takes the gift.</summary>
-sealed class ClinicScript : ISceneScript
+sealed class ClinicScript : ISceneScript, ISceneFinisher
 {
-    static readonly Rect AroundThePuppy = new(340, 80, 660, 600);
-    static readonly Vector2 Face = new(520, 470);
+    static readonly Rect AroundThePuppy = new(290, 90, 680, 610);
+    static readonly Vector2 Face = new(490, 470);
 
     public string Name => "clinic";
+
+    public GameSceneId Scene => GameSceneId.Clinic;
 
     public void Play(Player player)
     {
@@ -22,10 +24,8 @@ sealed class ClinicScript : ISceneScript
         player.Shot("clinic-hint");
         player.Release();
 
-        Watch(player, Clinic_Syringes, 2.8f);
-        Watch(player, Clinic_Heartbeat, 2.8f);
-        Watch(player, Clinic_Medication, 2);
-        Finish(player, Clinic_Magnifier, ChaseBugs);
+        foreach (ClinicTool tool in ClinicTool.All[..ClinicTool.PerPage])
+            Use(player, tool.Id);
 
         player.Tap(GameButtonId.Main_Start);
         player.Wait(.6f);
@@ -33,42 +33,66 @@ sealed class ClinicScript : ISceneScript
         player.Tap(GameButtonId.Common_Close);
         player.Wait(.6f);
 
-        Watch(player, Clinic_Thermometer, 2);
-        Finish(player, Clinic_Clips, PullThorns);
-        Finish(player, Clinic_DrugSpray, SprayScratches);
-        Finish(player, Clinic_XrayMachine, MendBone);
+        foreach (ClinicTool tool in ClinicTool.All[ClinicTool.PerPage..])
+            Use(player, tool.Id);
         player.Strip("clinic-cured", 1.4f, 8, AroundThePuppy);
         player.CollectStars();
         player.ReceiveGift("clinic", gifts);
     }
 
-    static void Finish(Player player, GameItemId id, Action<Player, GameUIDragDropItem> use)
+    public void Finish(Player player)
+    {
+        GameClinicSceneManager clinic = player.Clinic;
+        var list = clinic.mUiRootTrans.GetBelow<GameHospitalCureListData>()!;
+        player.WaitUntil(() =>
+        {
+            if (list.grayBgObj.Active || clinic.IsMiniGamePlaying)
+                TapClose(player);
+            return !(list.IsCheckListShow || clinic.IsShowPop || clinic.pIsProgressing);
+        });
+        foreach (GameUIDragDropItem tool in clinic.mUiRootTrans.GetAllBelow<GameUIDragDropItem>())
+            if (!tool.IsCompleted)
+                Use(player, tool.mItemId);
+        player.WaitForScene(GameSceneId.Map, within: 60);
+    }
+
+    static void TapClose(Player player)
+    {
+        Entity close = Entity.Named("Close");
+        if (!close.Parent!.IsTweening() && Player.CanTouch(close))
+            player.Tap(close);
+    }
+
+    static void Use(Player player, GameItemId id)
     {
         player.CollectStars();
         GameUIDragDropItem tool = player.Tool(id);
+        Action<Player, GameUIDragDropItem> use = id switch
+        {
+            Clinic_Magnifier => ChaseBugs,
+            Clinic_Clips => PullThorns,
+            Clinic_DrugSpray => SprayScratches,
+            Clinic_XrayMachine => MendBone,
+            _ => Watch,
+        };
         player.Press(tool);
         use(player, tool);
         player.WaitUntil(() => tool.IsCompleted, 10, $"{id} to finish");
     }
 
-    /// <summary>Uses a tool that works by itself.</summary>
-    static void Watch(Player player, GameItemId id, float seconds) =>
-        Finish(
-            player,
-            id,
-            (_, tool) =>
-            {
-                string name = $"clinic-{ClinicTool.Of(tool).Picture}";
-                player.MoveTo(player.Aim(tool));
-                player.Release();
-                player.Strip($"{name}-strip", seconds * .6f, 8, AroundThePuppy);
-                player.Shot(name);
-            }
-        );
+    /// <summary>For a tool that works by itself.</summary>
+    static void Watch(Player player, GameUIDragDropItem tool)
+    {
+        string name = $"clinic-{ClinicTool.Of(tool).Picture}";
+        player.MoveTo(player.Aim(tool));
+        player.Release();
+        player.Strip($"{name}-strip", 1.7f, 8, AroundThePuppy);
+        player.Shot(name);
+    }
 
     static void ChaseBugs(Player player, GameUIDragDropItem magnifier)
     {
-        LookAtTheFace(player, new(530, 440), "clinic-lens");
+        LookAtTheFace(player, new(490, 440), "clinic-lens");
         player.MoveTo(player.Aim(magnifier));
         player.Release();
         player.Wait(.1f);
@@ -79,7 +103,8 @@ sealed class ClinicScript : ISceneScript
         player.Strip("clinic-bugs-strip", .8f);
         player.WaitUntil(() =>
         {
-            player.TapBug();
+            if (player.Bugs.Count > 0)
+                player.TapBug();
             return player.Bugs.Count == 0;
         });
     }
@@ -110,7 +135,7 @@ sealed class ClinicScript : ISceneScript
 
     static void MendBone(Player player, GameUIDragDropItem machine)
     {
-        LookAtTheFace(player, new(520, 450), "clinic-x-ray");
+        LookAtTheFace(player, new(490, 470), "clinic-x-ray");
         player.MoveTo(player.Aim(machine));
         player.Release();
         player.Wait(.2f);

@@ -6,7 +6,7 @@ public static class ClinicLayout
     public const string CheckListButtonName = "UI - Sprite Button (Id) - Check list",
         GiftPanelName = "Panel_Center_gift",
         PlateName = "Sprite_Plate",
-        PlateArrowName = "Arrow";
+        PlateArrowName = "Plate arrow";
 
     /// <summary>The lens and the x-ray machine lie over the tools, with the x-ray's picture just below them.</summary>
     public const int InstrumentsPanel = CareLayout.ToolsPanel + 2;
@@ -25,6 +25,7 @@ public static class ClinicLayout
             new Entity("Surgery")
                 .With(new Backdrop("clinic_bg"), new AssetKeeper(Sounds.Select(Resources.Sound)))
                 .Child(CareEffects.Finished)
+                .Scaled(.65f)
     );
 
     static readonly Template Ui = new(
@@ -75,7 +76,7 @@ public static class ClinicLayout
                     uiRootObjectPrefab = Ui,
                     SceneLevelName = Surgery.Name,
                     mCurMainCameraPos = new(.01f, .37f, 1.267f),
-                    mCurMainCameraAng = new(3.8f, 182, 0),
+                    mCurMainCameraAng = new(3.6f, 184, 0),
                     FieldOfView = 42,
                 }
             )

@@ -55,13 +55,14 @@ public static class ClinicToolLayout
 
         void Plunger()
         {
-            Entity barrel = root.Child("Gauge").Turned(0, 0, 45).Child("Barrel").At(-9, 0);
-            barrel.Sprite("clinic_barrel", OverTheTool);
+            // The whole picture is for the prompt and the check list. This one is put together from parts that move.
+            root.Tinted(Color.Clear).Child("Body").Sprite("clinic_syringe", OverTheTool - 1);
+            Entity barrel = root.Child("Barrel").Turned(0, 0, 45).Child("Gauge").At(-9, 0);
             root.With(
                 new Slider
                 {
-                    Fill = barrel.Child("Serum").Sprite("clinic_serum", OverTheTool + 1).Require<SpriteWidget>(),
-                    Thumb = barrel.Child("Plunger").Sprite("clinic_plunger", OverTheTool + 2),
+                    Fill = barrel.Child("Serum").Sprite("clinic_serum", OverTheTool).Require<SpriteWidget>(),
+                    Thumb = barrel.Child("Plunger").Sprite("clinic_plunger", OverTheTool),
                     Value = 1,
                 }
             );
@@ -77,6 +78,7 @@ public static class ClinicToolLayout
                     {
                         Depth = OverTheTool,
                         Loops = true,
+                        ParticlesFollow = true,
                         Rate = 70,
                         Direction = new(-1, .15f, 0),
                         Cone = 28,

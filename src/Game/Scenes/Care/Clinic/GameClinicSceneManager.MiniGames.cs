@@ -13,7 +13,9 @@ public sealed partial class GameClinicSceneManager
     Entity mMagnifierPlateParentObj = null!,
         mBreakPicture = null!;
     GameClinicSpliceParentController? mSpliceBoneGameParentObj;
-    MiniGame? openGame;
+    MiniGame? killBugGame,
+        spliceBoneGame,
+        openGame;
 
     /// <summary>The open panel is on its way out.</summary>
     bool pIsNotResume;
@@ -28,12 +30,9 @@ public sealed partial class GameClinicSceneManager
 
     public int xRayCompleteCompleteNum { get; private set; }
 
-    /// <summary>Closes the open panel, whose spot can then be found again. A bone that is snapping in finishes first.</summary>
-    public void CloseMiniGame()
-    {
-        if (IsMiniGamePlaying && mSpliceBoneGameParentObj?.IsSnapping != true)
-            Run(GiveUp(openGame!));
-    }
+    public void ShowOrHideKillBugGameObj(bool pIsShow) => ShowOrHide(killBugGame, pIsShow);
+
+    public void ShowOrHideSpliceBoneGame(bool pIsShow) => ShowOrHide(spliceBoneGame, pIsShow);
 
     public void MagnifierKillBugsProgress()
     {
@@ -44,8 +43,12 @@ public sealed partial class GameClinicSceneManager
 
     public void CountSplicedBone()
     {
-        if (++xRayCompleteCompleteNum < BonesLayout.Pieces)
-            return;
+        if (++xRayCompleteCompleteNum == BonesLayout.Pieces)
+            XRayMessionCompleteEvent();
+    }
+
+    void XRayMessionCompleteEvent()
+    {
         mBreakPicture.Active = false;
         Run(StartToolEventProcess(openGame!.Tool, Win(openGame, pause: 0)));
     }
@@ -92,7 +95,8 @@ public sealed partial class GameClinicSceneManager
         Entity marker = mUiRootTrans[BugsLayout.MarkerName];
         marker.Position = spot.Entity.Position;
         yield return Wait.For(Flash(BugFlashSeconds, isLit => marker.Active = isLit));
-        Open(new(mMagnifierPlateParentObj, tool, spot));
+        killBugGame = new(mMagnifierPlateParentObj, tool, spot);
+        ShowOrHideKillBugGameObj(true);
     }
 
     Steps XRayCheckProgress(GameUIDragDropItem tool, GameClinicSickItemData spot)
@@ -101,7 +105,8 @@ public sealed partial class GameClinicSceneManager
         yield return Wait.For(
             Flash(XRayFlashSeconds, isLit => light.SpriteName = isLit ? XRayLayout.LightOn : XRayLayout.LightOff)
         );
-        Open(new(mSpliceBoneGameParentObj!.Entity, tool, spot));
+        spliceBoneGame = new(mSpliceBoneGameParentObj!.Entity, tool, spot);
+        ShowOrHideSpliceBoneGame(true);
     }
 
     Steps Flash(float seconds, Action<bool> show)
@@ -114,6 +119,17 @@ public sealed partial class GameClinicSceneManager
             show(false);
             yield return Wait.Seconds(seconds);
         }
+    }
+
+    /// <summary>A panel that is hidden early can be found again. A bone that is snapping in keeps its panel open.</summary>
+    void ShowOrHide(MiniGame? game, bool isShown)
+    {
+        if (game is null)
+            return;
+        if (isShown)
+            Open(game);
+        else if (IsMiniGamePlaying && mSpliceBoneGameParentObj?.IsSnapping != true)
+            Run(GiveUp(game));
     }
 
     /// <summary>The tool stays in use, and the others shielded, for as long as its panel is open.</summary>

@@ -14,7 +14,6 @@ public sealed partial class GameClinicSceneManager
     const float ProbeReach = 20,
         PopSeconds = .3f;
 
-    List<GameUIDragDropItem> tools = [];
     List<GameClinicSickItemData> spots = [];
 
     /// <summary>The tool that is away from its button, in the hand or at work.</summary>
@@ -70,16 +69,15 @@ public sealed partial class GameClinicSceneManager
 
     void InitTools()
     {
-        tools = mUiRootTrans.GetAllBelow<GameUIDragDropItem>();
         spots = mUiRootTrans.GetAllBelow<GameClinicSickItemData>();
         mClinicPlateObj = mUiRootTrans[ClinicLayout.PlateName];
-        foreach (GameUIDragDropItem tool in tools)
-            tool.SelfToolTipController!.targetToolTips =
-            [
-                .. spots
-                    .Where(spot => spot.selfItemType == ClinicTool.Of(tool).Target)
-                    .Select(spot => spot.Entity[SickSpots.TipName]),
-            ];
+        foreach (GameUIDragDropItem tool in mUiRootTrans.GetAllBelow<GameUIDragDropItem>())
+        {
+            List<GameClinicSickItemData> own = spots.FindAll(spot => spot.selfItemType == ClinicTool.Of(tool).Target);
+            GameClinicTipController tips = tool.SelfToolTipController!;
+            tips.targetToolTips = [.. own.Select(spot => spot.Entity[SickSpots.TipName])];
+            tips.targetArrows = [.. own.Select(spot => spot.Entity[SickSpots.ArrowName])];
+        }
     }
 
     /// <summary>The spots are larger than they look and overlap, so only those of the tool's own kind are tried.</summary>

@@ -69,15 +69,18 @@ public sealed partial class GameClinicSceneManager
         SingleMessionCompleteEvent(tool);
         if (IsCured)
             EndGame();
-        else if (IsPageDone(Vector3.Zero) || IsPageDone(SecondPage))
-            SlideToolBarArraw(IsPageDone(Vector3.Zero));
+        else if (firtPartMessionCompleteNum == ClinicTool.PerPage)
+            SlideToolBarArraw(true);
+        else if (secondPartMessionCompleteNum == ClinicTool.PerPage)
+            SlideToolBarArraw(false);
     }
-
-    bool IsPageDone(Vector3 page) => tools.TrueForAll(tool => tool.IsCompleted || PageOf(tool) != page);
 
     void SingleMessionCompleteEvent(GameUIDragDropItem tool)
     {
-        totalMessionCompleteNum++;
+        if (PageOf(tool) == SecondPage)
+            secondPartMessionCompleteNum++;
+        else
+            firtPartMessionCompleteNum++;
         tool.IsCompleted = true;
         tool.SelfToolTipController?.Enabled = false;
         RewardToolUse(tool.mItemId);
@@ -152,7 +155,7 @@ public sealed partial class GameClinicSceneManager
         thorn.isNeedResetPosition = thorn.Collider.Enabled = false;
         thorn.Entity.SetParent(mClinicPlateObj);
         thorn.Entity.At((clipCompleteNum - 1) * 50, 0);
-        thorn.Entity[SickSpots.TipName].Scaled(0);
+        thorn.Entity[SickSpots.HintsName].Hidden();
         PlayTargetEffectAudio(Clinic_ThornDropAudioClip);
         if (++clipCompleteNum == Cases)
             Run(StartToolEventProcess(clips, GoHome(clips)));

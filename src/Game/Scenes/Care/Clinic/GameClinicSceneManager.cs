@@ -23,7 +23,12 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
     /// <summary>The variant, 0 or 1, of each group of thorns and scratches.</summary>
     public int[] ThornRandomType { get; private set; } = [];
 
-    public int totalMessionCompleteNum { get; private set; }
+    /// <summary>The finished missions of the tool bar's first page.</summary>
+    public int firtPartMessionCompleteNum { get; private set; }
+
+    public int secondPartMessionCompleteNum { get; private set; }
+
+    public int totalMessionCompleteNum => firtPartMessionCompleteNum + secondPartMessionCompleteNum;
 
     protected override string PaintingEvent => "Clinic_Click_Painting";
 
@@ -107,7 +112,7 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
         if (mClinicListData.IsCheckListShow)
             ShowOrHideCheckList(false);
         else if (openGame is not null)
-            CloseMiniGame();
+            ShowOrHide(openGame, false);
         else
             return false;
         return true;
@@ -185,7 +190,7 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
         puppyCopy?.TurnTo(Vector3.Zero, TurnRoundSeconds, Ease.InOutSine);
         yield return Wait.Seconds(TurnRoundSeconds);
         mCharacterAnimPlayerController?.PlayCharacterAnimLoop(Common_Idle);
-        yield return Wait.Until(() => IsCured && IsMeterFull && !mClinicListData.IsCheckListShow);
+        yield return Wait.Until(() => IsMeterFull && !mClinicListData.IsCheckListShow);
 
         DropHeldTool();
         SetToolsShieldStatus(true);

@@ -7,7 +7,9 @@ public static class SickSpots
 {
     public const string BugsPrefix = "Sprite_Magcheck_",
         BreakPrefix = "Sprite_BreakBone_",
-        TipName = "Tip";
+        HintsName = "Hints",
+        TipName = "Tip",
+        ArrowName = "Arrow";
 
     /// <summary>The back, a foreleg and a hind leg, as the puzzles have them.</summary>
     public static readonly BodyPoint[] Breaks =
@@ -17,11 +19,11 @@ public static class SickSpots
         new("L Thigh", 0, -.1f),
     ];
 
-    static readonly BodyPoint Mouth = new("Head", 0, 0, .52f);
+    static readonly BodyPoint Mouth = new("Head", .03f, -.04f, .5f);
 
     static readonly BodyPoint[] Thorns =
     [
-        new("Head", .2f, .68f, .22f),
+        new("Head", .24f, .63f, .3f),
         new("Pelvis", .16f, .19f, -.1f),
         new("L Forearm", .1f, -.1f, -.02f),
     ];
@@ -68,7 +70,9 @@ public static class SickSpots
         Entity Spot(string name, PlayCheckItemType kind, BodyPoint point, float reach)
         {
             Entity spot = root.Child(name).Touchable(reach, reach);
-            spot.TargetRing(TipName).Scaled(.8f).Require<Widget>().Depth = 3;
+            Entity hints = spot.Child(HintsName).Scaled(.75f).Panel(1);
+            hints.TargetRing(TipName);
+            hints.TargetArrow(ArrowName);
             return spot.With(new GameClinicSickItemData { selfItemType = kind, targetCheckPoint = point });
         }
 

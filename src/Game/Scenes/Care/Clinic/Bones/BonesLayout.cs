@@ -25,10 +25,10 @@ public static class BonesLayout
             new("ribs", 24, -22, 1.7f, IsLoose: true),
             new("hip", 180, 22, 1.7f, IsLoose: true),
             new("spine", 20, 62, 1.8f, IsLoose: true),
-            new("skull", -180, 110, .85f),
-            new("eye", -228, 104, .8f),
-            new("eye", -158, 104, .8f),
-            new("muzzle", -198, 54, .85f)
+            new("skull", -172, 110, .85f),
+            new("eye", -218, 108, .8f),
+            new("eye", -144, 108, .8f),
+            new("muzzle", -186, 60, .85f)
         ),
         Puzzle(
             1,
@@ -58,6 +58,7 @@ public static class BonesLayout
                     new GameClinicSpliceParentController { mSpliceCloseButton = close, mSpliceShieldObj = shield }
                 );
                 Entity screen = panel.Child("Screen").At(ScreenX, 0).Sprite("xray_screen", 1).Sized(660, 516);
+                screen.Child("Outline").Sprite($"xray_outline_{number}", 1);
                 Entity tray = panel.Child("Tray").At(TrayX + 4, 0).Sprite("xray_screen", 1).Sized(204, 516);
 
                 foreach (Bone bone in bones.Where(bone => !bone.IsLoose))
@@ -77,7 +78,7 @@ public static class BonesLayout
             Entity gap = parent.Child($"Gap - {bone.Picture}").At(bone.X, bone.Y).Touchable(AreaSize, AreaSize);
             gap.Show(bone, depth: 2)
                 .With(
-                    new ColorMotion(Color.Hex(0x24287C), Color.Hex(0x6C8CE4))
+                    new ColorMotion(Color.Hex(0x222470), Color.Hex(0x3C34A0))
                     {
                         Duration = .7f,
                         Wrap = WrapMode.PingPong,

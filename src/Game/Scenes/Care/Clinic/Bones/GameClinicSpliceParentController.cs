@@ -26,6 +26,6 @@ public sealed class GameClinicSpliceParentController : Component
         SetShield(isPressed);
         button.Scaled(isPressed ? 1.1f : 1);
         if (!isPressed)
-            GameClinicSceneManager.ClinicSharedController.CloseMiniGame();
+            GameClinicSceneManager.ClinicSharedController.ShowOrHideSpliceBoneGame(false);
     }
 }

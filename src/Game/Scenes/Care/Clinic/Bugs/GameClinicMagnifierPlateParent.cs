@@ -7,5 +7,5 @@ public sealed class GameClinicMagnifierPlateParent : Component
 
     protected override void OnWake() =>
         PointerListener.On(targetCloseButton).Clicked = _ =>
-            GameClinicSceneManager.ClinicSharedController.CloseMiniGame();
+            GameClinicSceneManager.ClinicSharedController.ShowOrHideKillBugGameObj(false);
 }
