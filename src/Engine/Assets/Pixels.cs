@@ -63,6 +63,9 @@ public sealed class Pixels(int width, int height)
         Paint(canvas => canvas.DrawImage(image, SKRect.Create(area.X, area.Y, area.Width, area.Height), Smooth));
     }
 
+    /// <summary>Makes it opaque, as if it were printed on white paper.</summary>
+    public void Flatten() => Paint(canvas => canvas.DrawColor(SKColors.White, SKBlendMode.DstOver));
+
     /// <summary>Draws on the picture in place.</summary>
     public unsafe void Paint(Action<SKCanvas> paint)
     {

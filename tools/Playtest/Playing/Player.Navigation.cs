@@ -62,7 +62,14 @@ public sealed partial class Player
         if (PlayingScene == GameSceneId.Race)
             LeaveTheRace();
         else if (PlayingScene != GameSceneId.Map)
-            Tap(PlayingScene == GameSceneId.Main ? Main_Start : Common_Map);
+            Tap(
+                PlayingScene switch
+                {
+                    GameSceneId.Main => Main_Start,
+                    GameSceneId.Photo => Common_Back,
+                    _ => Common_Map,
+                }
+            );
         WaitForScene(GameSceneId.Map);
         ClearTheMap();
 
@@ -73,6 +80,8 @@ public sealed partial class Player
         if (HomeRoom.Of(scene) is { } room)
             Tap(room.PopupButton);
         WaitForScene(scene);
+        if (scene == GameSceneId.Photo)
+            WaitForStudio();
     }
 
     /// <summary>Waits for a scene to play, and closes the tip, an alert or a room's home pop-up if one is open.</summary>

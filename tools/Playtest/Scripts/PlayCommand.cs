@@ -61,6 +61,7 @@ public static class PlayCommand
                 {
                     Seed = given.GetValue(seed),
                     Shots = given.GetValue(shots),
+                    Draws = true,
                     Locale = given.GetValue(locale)!,
                     Height = given.GetValue(height),
                 }

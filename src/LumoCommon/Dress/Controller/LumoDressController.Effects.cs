@@ -28,6 +28,9 @@ public sealed partial class LumoDressController
 
     public void DressShowPhotoSuitEffect() => ShowSuitEffect(shown: true, PhotoSuitEffectSeconds);
 
+    /// <summary>Ends the suit's effect early, so that it doesn't follow the puppy into the next scene.</summary>
+    public void DressHideSuitEffect() => ShowSuitEffect(shown: false, 0);
+
     public void DressShowPhotoDressedEffect()
     {
         foreach (LumoDressStyleCategoryItemData item in DressedStyleItems)

@@ -30,12 +30,15 @@ public sealed class DeviceUtilities : Component, IMessageReceiver
 
     public static bool SaveImageToGallery(string path, string title) => Call("saveImageToGallery", path, title) is true;
 
-    /// <summary>Null when the file is no picture.</summary>
+    /// <summary>An opaque picture, or null when the file is none.</summary>
     public static Texture? TextureFromFile(string path)
     {
+        // Every picked picture stays in memory for as long as the studio is open.
+        const int LongestSide = 2560;
         Pixels? pixels = null;
         if (File.Exists(path))
-            Disk.Try(() => pixels = Pixels.Decode(File.ReadAllBytes(path)), path);
+            Disk.Try(() => pixels = Pixels.Decode(File.ReadAllBytes(path), LongestSide), path);
+        pixels?.Flatten();
         return pixels is null ? null : new Texture(pixels) { Name = path };
     }
 
