@@ -40,7 +40,7 @@ sealed class GlState(GL gl)
         Switch(EnableCap.CullFace, wanted.Culls);
         Switch(EnableCap.Blend, wanted.Blend != Blend.Off);
         gl.DepthMask(wanted.WritesDepth);
-        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthFunc(wanted.MustBeNearer ? DepthFunction.Less : DepthFunction.Lequal);
         gl.BlendFuncSeparate(
             wanted.Blend == Blend.Multiply ? BlendingFactor.DstColor : BlendingFactor.One,
             wanted.Blend == Blend.Add ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha,

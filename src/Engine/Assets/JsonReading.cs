@@ -2,7 +2,8 @@ using System.Text.Json;
 
 namespace Pelmarino.Engine;
 
-static class JsonReading
+/// <summary>Reads the values that baked records hold.</summary>
+public static class JsonReading
 {
     extension(JsonElement json)
     {

@@ -23,6 +23,7 @@ public sealed class Shader
         Blend = Enum.Parse<Blend>(pragmas.GetValueOrDefault("blend", "off"), ignoreCase: true);
         Queue = int.Parse(pragmas.GetValueOrDefault("queue", "2000"));
         (Culls, WritesDepth, TestsDepth) = (IsOn("cull"), IsOn("depthwrite"), IsOn("depthtest"));
+        MustBeNearer = pragmas.GetValueOrDefault("depthtest") == "less";
 
         bool IsOn(string pragma) => pragmas.GetValueOrDefault(pragma) != "off";
     }
@@ -41,6 +42,9 @@ public sealed class Shader
     public bool WritesDepth { get; }
 
     public bool TestsDepth { get; }
+
+    /// <summary>Draws only where it is strictly nearer, so that a flat shape never covers itself.</summary>
+    public bool MustBeNearer { get; }
 
     string Expand(string text, HashSet<string> including) =>
         string.Join(

@@ -36,6 +36,9 @@ public sealed class Camera : Component, IHoldsAssets
 
     public Layer CullingMask { get; set; } = Layer.Stage;
 
+    /// <summary>The sorting orders that it draws: from the first, up to but not including the end.</summary>
+    public (int First, int End) Depths { get; set; } = (int.MinValue, int.MaxValue);
+
     /// <summary>The layers whose colliders get pointer events through this camera.</summary>
     public Layer EventMask { get; set; }
 

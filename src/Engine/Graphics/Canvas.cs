@@ -119,6 +119,8 @@ public sealed class Canvas
         {
             if (!renderer.IsLive || (renderer.Entity.Layer & camera.CullingMask) == 0 || !renderer.IsSeenBy(camera))
                 continue;
+            if (renderer.Depth < camera.Depths.First || renderer.Depth >= camera.Depths.End)
+                continue;
             Panel? panel = renderer.Entity.Panel;
             float distance = panel is null ? Vector3.Dot(renderer.Entity.Position - eye, forward) : 0;
             for (int pass = 0; pass < renderer.Passes; pass++)

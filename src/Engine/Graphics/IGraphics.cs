@@ -41,6 +41,9 @@ public static class Screen
     public const int Width = 1366;
     public const int Height = 768;
 
+    /// <summary>Screen units to the inch, on a usual monitor.</summary>
+    public const float Dpi = 96;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;

@@ -45,6 +45,13 @@ public static class Input
     /// <summary>Notches turned in this frame.</summary>
     public static float Wheel => State.Wheel;
 
+    /// <summary>How far the pointer moves before a press on the UI becomes a drag.</summary>
+    public static float DragThreshold
+    {
+        get => State.DragThreshold;
+        set => State.DragThreshold = value;
+    }
+
     /// <summary>The press began on a UI collider; or, without a press, the pointer rests on one.</summary>
     public static bool PointerIsOnUi => Runtime.Current.Shared<PointerRouter>().IsOnUi;
 
@@ -66,6 +73,7 @@ sealed class InputState
     public Finger? Pointer;
     public Vector2 PointerPosition = Screen.Center;
     public float Wheel;
+    public float DragThreshold = 6;
     public int Held,
         Pressed,
         Released;

@@ -20,9 +20,6 @@ public interface IPointerHandler
 /// <summary>Turns the pointer into presses, drags and clicks on the uppermost UI collider.</summary>
 sealed class PointerRouter
 {
-    /// <summary>How far the pointer moves before a press becomes a drag.</summary>
-    const float DragThreshold = 6;
-
     /// <summary>A small hand wobbles: up to this far, a press is a click even if its button has moved or scrolls.</summary>
     const float ClickTolerance = 24;
 
@@ -60,7 +57,7 @@ sealed class PointerRouter
             scrollView = pressed?.Entity.Get<Draggable>() is null ? pressed?.Entity.GetAbove<ScrollView>() : null;
             Send(static (handler, _) => handler.OnPress(true));
         }
-        if (pointer.Delta != Vector2.Zero && pointer.Reach >= DragThreshold)
+        if (pointer.Delta != Vector2.Zero && pointer.Reach >= Input.DragThreshold)
             Drag(pointer);
         if (pointer.WentUp)
             Release(pointer);

@@ -25,12 +25,15 @@ public sealed class ScrollView : Component
         get => Vector3.Dot(Content.LocalPosition, Axis) - Limits.Start;
         set
         {
-            (velocity, goal) = (0, null);
+            StopMovement();
             Place = Limits.Start + value;
         }
     }
 
     public float MaxOffset => Limits is var (start, end) ? end - start : 0;
+
+    /// <summary>How fast the content is moving, in its parent's units a second.</summary>
+    public Vector2 Velocity => Axis.XY() * velocity;
 
     /// <summary>The way that the content moves as it scrolls on.</summary>
     Vector3 Axis => IsHorizontal ? -Vector3.UnitX : Vector3.UnitY;
@@ -63,6 +66,8 @@ public sealed class ScrollView : Component
 
     /// <summary>Glides to an offset.</summary>
     public void SpringTo(float offset) => (velocity, goal) = (0, Limits.Start + Math.Clamp(offset, 0, MaxOffset));
+
+    public void StopMovement() => (velocity, goal) = (0, null);
 
     internal void TurnWheel(float notches) => SpringTo((goal ?? Place) - Limits.Start - notches * UnitsPerNotch);
 

@@ -1,3 +1,5 @@
+using Pelmarino.Game.Paint;
+
 namespace Pelmarino.Game;
 
 /// <summary>A row of the scene table.</summary>
@@ -40,6 +42,10 @@ public static class GameScenes
         },
         new(GameSceneId.Park, "scene_manager_park"),
         new(GameSceneId.Race, "scene_manager_race") { Templates = [RaceLayout.Manager], Levels = [RaceTrack.Level] },
-        new(GameSceneId.PaintGame, "scene_manager_paintgame"),
+        new(GameSceneId.PaintGame, "scene_manager_paintgame")
+        {
+            Templates = [PaintLayout.Manager, .. CharactersCanvas.allCharacterPrefabs.Select(ColouringPage.Template)],
+            Levels = [PaintLayout.Level],
+        },
     ];
 }

@@ -59,6 +59,8 @@ public sealed partial class Player
             return;
         if (scene == GameSceneId.Race && GameData.SharedData.mFeedStarCount < GameStatusSceneManagerBase.FullMeter)
             FeedForTheRace();
+        if (PlayingScene == GameSceneId.PaintGame)
+            CloseChooser();
         if (PlayingScene == GameSceneId.Race)
             LeaveTheRace();
         else if (PlayingScene != GameSceneId.Map)

@@ -1,0 +1,13 @@
+// Paint that can be seen through. Each stroke lies at a depth of its own and so wets each spot once, however it bends.
+#pragma depthtest less
+#include "paint.glsl"
+
+#ifdef FRAGMENT
+void main()
+{
+    vec4 tip = texture(_MainTex, uv);
+    if (tip.a < 0.05)
+        discard;
+    result = tip * colour * tooth();
+}
+#endif
