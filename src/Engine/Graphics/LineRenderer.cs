@@ -64,7 +64,11 @@ public sealed class LineRenderer : Renderer
     Joint JointAt(int index)
     {
         float along = index / (Points.Count - 1f);
-        return new(Points[index], float.Lerp(StartWidth, EndWidth, along) / 2, Color.Lerp(StartColor, EndColor, along).Pack());
+        return new(
+            Points[index],
+            float.Lerp(StartWidth, EndWidth, along) / 2,
+            Color.Lerp(StartColor, EndColor, along).Pack()
+        );
     }
 
     readonly record struct Joint(Vector3 Point, float Radius, uint Color)

@@ -43,7 +43,13 @@ public sealed class ColouringRule : IBakeRule
         if (regions.Length > byte.MaxValue)
             throw new BrokenSourceException(file, $"A page has at most {byte.MaxValue} regions.");
 
-        using SKBitmap numbers = Draw(regions, Scale, SKColors.Black, null, shape => new((byte)(Array.IndexOf(regions, shape) + 1), 0, 0));
+        using SKBitmap numbers = Draw(
+            regions,
+            Scale,
+            SKColors.Black,
+            null,
+            shape => new((byte)(Array.IndexOf(regions, shape) + 1), 0, 0)
+        );
         using SKBitmap map = Draw(
             shapes,
             Scale,
@@ -85,14 +91,25 @@ public sealed class ColouringRule : IBakeRule
     static SpritePicture Icon(string name, PageShape[] shapes) =>
         new(
             $"_CharactersIcons/{name}",
-            Draw(shapes, IconScale * SvgFile.DefaultScale, SKColors.Transparent, PageShape.Ink, shape => shape.Fill!.Value),
+            Draw(
+                shapes,
+                IconScale * SvgFile.DefaultScale,
+                SKColors.Transparent,
+                PageShape.Ink,
+                shape => shape.Fill!.Value
+            ),
             SvgFile.DefaultScale
         );
 
     /// <param name="ink">Null draws no lines and leaves edges hard, since numbers must not be blended.</param>
     static SKBitmap Draw(PageShape[] shapes, float scale, SKColor paper, SKColor? ink, Func<PageShape, SKColor> fill)
     {
-        var bitmap = new SKBitmap((int)(Width * scale), (int)(Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(
+            (int)(Width * scale),
+            (int)(Height * scale),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint
         {

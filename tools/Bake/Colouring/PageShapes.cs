@@ -30,7 +30,10 @@ public sealed partial class PageShapes
 
     public static PageShape[] Read(SourceTree sources, string file, string partsFolder)
     {
-        XElement[] roots = [.. sources.Files(partsFolder).Prepend(file).Select(path => new SvgFile(sources, path).Root)];
+        XElement[] roots =
+        [
+            .. sources.Files(partsFolder).Prepend(file).Select(path => new SvgFile(sources, path).Root),
+        ];
         return [.. new PageShapes(file, roots).Flatten(roots[0], SKMatrix.Identity, new("none", "none", 1))];
     }
 
@@ -59,7 +62,8 @@ public sealed partial class PageShapes
         switch (shape.Name.LocalName)
         {
             case "path":
-                return SKPath.ParseSvgPathData((string?)shape.Attribute("d")) ?? throw Broken($"{shape} can't be read.");
+                return SKPath.ParseSvgPathData((string?)shape.Attribute("d"))
+                    ?? throw Broken($"{shape} can't be read.");
             case "circle":
                 path.AddCircle(Number("cx"), Number("cy"), Number("r"));
                 break;

@@ -6,8 +6,7 @@ namespace Pelmarino.Playtest;
 /// <summary>Colours the bathing puppy with every tool, takes marks back, saves the picture and wipes it.</summary>
 public sealed class PaintScript : ISceneScript
 {
-    const int Red = 1,
-        Yellow = 3,
+    const int Yellow = 3,
         Orange = 5,
         Green = 7,
         Mint = 9,
@@ -23,7 +22,7 @@ public sealed class PaintScript : ISceneScript
     [
         (Orange, [OnPaper(484, 170), OnPaper(590, 335)]),
         (Brown, [OnPaper(350, 220), OnPaper(630, 170)]),
-        (Cream, [OnPaper(444, 318), OnPaper(410, 398), OnPaper(484, 362)]),
+        (Cream, [OnPaper(444, 318), OnPaper(410, 398), OnPaper(484, 362), OnPaper(654, 262), OnPaper(200, 416)]),
         (Yellow, [OnPaper(238, 345), OnPaper(144, 250), OnPaper(320, 490), OnPaper(580, 490)]),
         (Pink, [OnPaper(220, 480)]),
     ];
@@ -73,7 +72,7 @@ public sealed class PaintScript : ISceneScript
         player.Stroke(t => OnPaper(830 + 36 * MathF.Sin(14 * t), 280 + 200 * t));
         player.Shot("watercolour");
 
-        player.TakeTool("PaintTool", Red);
+        player.TakeTool("PaintTool", Blue);
         player.Tap("Medium");
         player.Stroke(t => OnPaper(330 + 310 * t, 36 + 10 * MathF.Sin(12 * t)), 2);
         player.Strip("drips", 1.2f, 4, PaintLayout.Paper);
@@ -123,7 +122,8 @@ public sealed class PaintScript : ISceneScript
         player.Wait(.5f);
         player.Shot("preview");
         player.Tap(GameButtonId.Photo_Save);
-        player.WaitUntil(() => CanTouch(Entity.Named("SaveButton")) && Directory.GetFiles(album).Length > before.Length);
+        player.WaitUntil(() => Directory.GetFiles(album).Length > before.Length);
+        player.Tap(GameButtonId.Common_Close);
 
         Pixels? saved = Pixels.Decode(File.ReadAllBytes(Directory.GetFiles(album).Except(before).Single()));
         player.Expect(saved is { Width: Screen.Width, Height: Screen.Height });
@@ -133,7 +133,10 @@ public sealed class PaintScript : ISceneScript
         {
             Vector2 spot = camera.WorldToScreen(Camera.ForLayer(Layer.Paint)!.ScreenToWorld(spots[0]));
             Color color = saved![(int)spot.X, Screen.Height - (int)spot.Y];
-            player.Expect(color == ColorDatas.Datas[swatch].color, $"colour {swatch} in the saved picture, not {color}");
+            player.Expect(
+                color == ColorDatas.Datas[swatch].color,
+                $"colour {swatch} in the saved picture, not {color}"
+            );
         }
     }
 

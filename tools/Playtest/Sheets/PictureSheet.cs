@@ -16,7 +16,9 @@ sealed class PictureSheet : ISheet
         player.CloseChooser();
         foreach (string name in CharactersCanvas.allCharacterIcons)
         {
-            IReadOnlyList<ColouringPage.Region> regions = player.Painting.CurrentCharacter.Require<ColouringPage>().Regions;
+            IReadOnlyList<ColouringPage.Region> regions = player
+                .Painting.CurrentCharacter.Require<ColouringPage>()
+                .Regions;
             sheet.Add(ContactSheet.Crop(player.Look(), paper), name);
             foreach (var (part, _, sample) in regions)
                 part.SetColor(sample);

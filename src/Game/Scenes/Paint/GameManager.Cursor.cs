@@ -37,7 +37,7 @@ public sealed partial class GameManager
     public void ChangeCursorToCurrentSprite()
     {
         SetCursorSprite(currentCursorSprite);
-        cursor.body.Entity.At(0, -currentTool.nibHeight);
+        cursor.body.Entity.At(-currentTool.nib.X, -currentTool.nib.Y);
         cursor.Entity.Turned(0, 0, currentTool.cursorRotation).Active = true;
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class GameManager
     {
         if (Registry.characterOrder is not { } counter || currentToolContent is not { value: var color })
             return;
-        bool isPale = .3f * color.R + .6f * color.G + .1f * color.B > .45f;
+        bool isPale = .3f * color.R + .6f * color.G + .1f * color.B > .6f;
         (counter.Ink, counter.Outline) = (color, isPale ? Layout.Ink : Color.White);
     }
 
@@ -106,7 +106,9 @@ public sealed partial class GameManager
         pictureButtons.ForEach(button => button.selectCharacterEvent -= ChangeCharacter);
 
     void TurnPages(int count) =>
-        ChangeCharacter((Character.currentCharacterIndex + count + Registry.characters.Count) % Registry.characters.Count);
+        ChangeCharacter(
+            (Character.currentCharacterIndex + count + Registry.characters.Count) % Registry.characters.Count
+        );
 
     void InstantiateDrawingContents()
     {
@@ -123,7 +125,10 @@ public sealed partial class GameManager
 
     void OpenFirstCharacter()
     {
-        enterFromSpecialScene = ShortcutPictures.TryGetValue(GameData.SharedData.targetSceneIdToPainting, out string? name);
+        enterFromSpecialScene = ShortcutPictures.TryGetValue(
+            GameData.SharedData.targetSceneIdToPainting,
+            out string? name
+        );
         Character.currentCharacterIndex = Math.Max(0, CharactersCanvas.allCharacterIcons.IndexOf(name ?? ""));
         LoadCurrentCharacter();
         Registry.characterOrder?.Entity.Active = true;

@@ -30,7 +30,10 @@ public sealed partial class GameManager
                     AddContent(tool, template, template.Name);
             else if (tool.contentTemplates is [var swatch, ..])
                 foreach (var (name, color) in ColorDatas.Datas)
-                    AddContent(tool, swatch, name).value = color with { A = tool.type == Tool.ToolType.PaintRoller ? .5f : 1 };
+                    AddContent(tool, swatch, name).value = color with
+                    {
+                        A = tool.type == Tool.ToolType.PaintRoller ? .5f : 1,
+                    };
             else
                 return;
         }

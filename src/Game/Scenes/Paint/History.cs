@@ -79,7 +79,8 @@ public sealed class History : Component
     }
 
     Element? getPreviousElementOf(Element element, int index) =>
-        pool.Take(index + 1).LastOrDefault(earlier => earlier.type == element.type && earlier.transform == element.transform);
+        pool.Take(index + 1)
+            .LastOrDefault(earlier => earlier.type == element.type && earlier.transform == element.transform);
 
     void ShowChange()
     {
@@ -92,7 +93,8 @@ public sealed class History : Component
         fill with
         {
             color = Color.White,
-            sortingOrder = fill.transform.Get<CharacterPart>()?.initialSortingOrder ?? GameManager.ColorInfo.Blank.CurrentOrder,
+            sortingOrder =
+                fill.transform.Get<CharacterPart>()?.initialSortingOrder ?? GameManager.ColorInfo.Blank.CurrentOrder,
         };
 
     static void Fill(Element fill)

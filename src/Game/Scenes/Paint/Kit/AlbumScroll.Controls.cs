@@ -25,7 +25,8 @@ public sealed partial class AlbumScroll
 
     public void InstantiatePointers()
     {
-        if (pointerPrefab is null || (pointersParent ??= Entity.Find("Pointers")) is null)
+        pointersParent ??= Entity.Find("Pointers");
+        if (pointerPrefab is null || pointersParent is null)
             return;
         Grid grid = pointersParent.Require<Grid>();
         grid.Cell = new(pointersParent.Require<Widget>().Height);

@@ -63,7 +63,11 @@ public sealed partial class AlbumScroll : Component
     {
         if (!HasPages(Log.Info))
             return;
-        AnchoredPosition = new(Maths.Lerp(AnchoredPosition.X, characterAnchoredPosition.X, tempLerpSpeed * Clock.SmoothDelta), 0, 0);
+        AnchoredPosition = new(
+            Maths.Lerp(AnchoredPosition.X, characterAnchoredPosition.X, tempLerpSpeed * Clock.SmoothDelta),
+            0,
+            0
+        );
         if (Vector3.Distance(AnchoredPosition, characterAnchoredPosition) <= RestingDistance)
             DisableLerping();
     }

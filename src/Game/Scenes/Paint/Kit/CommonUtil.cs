@@ -19,7 +19,8 @@ public static class CommonUtil
         return found;
     }
 
-    public static int CompareNames(Entity a, Entity b) => string.Compare(a.Name, b.Name, StringComparison.CurrentCulture);
+    public static int CompareNames(Entity a, Entity b) =>
+        string.Compare(a.Name, b.Name, StringComparison.CurrentCulture);
 
     /// <summary>The first component of its class outlasts levels; a later one's entity is destroyed.</summary>
     /// <returns>Whether it is the first.</returns>

@@ -16,7 +16,14 @@ public static class DialogLayout
         panel.Child("CloseButton").At(610, 272).Sprite("btn_close", 5).Touchable().OnClick(dialog.Hide);
 
         Entity grid = panel.Child("Pictures").At(0, -28);
-        grid.With(new Grid { Cell = new(174, 160), Columns = 7, IsCentered = true });
+        grid.With(
+            new Grid
+            {
+                Cell = new(174, 160),
+                Columns = 7,
+                IsCentered = true,
+            }
+        );
         foreach (string name in CharactersCanvas.allCharacterIcons)
         {
             Entity card = grid.Child("Cell").Child($"Choose {name}").Sprite("paint_card", 2).Touchable(170, 150);

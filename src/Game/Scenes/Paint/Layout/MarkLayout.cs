@@ -16,7 +16,10 @@ public static class MarkLayout
         drip =>
         {
             Sprite? tip = SpriteOf("tips/paint");
-            drip.With(new LineRenderer(), new PaintLine { dotSprite = tip is null ? null : tip with { Size = tip.Size * DropSwell } });
+            drip.With(
+                new LineRenderer(),
+                new PaintLine { dotSprite = tip is null ? null : tip with { Size = tip.Size * DropSwell } }
+            );
         }
     );
 
@@ -38,5 +41,6 @@ public static class MarkLayout
         return tool;
     }
 
-    public static Sprite? SpriteOf(string texture) => Resources.Texture(texture) is { } found ? Sprite.Whole(found) : null;
+    public static Sprite? SpriteOf(string texture) =>
+        Resources.Texture(texture) is { } found ? Sprite.Whole(found) : null;
 }

@@ -6,7 +6,10 @@ public static class PaintLayout
     /// <summary>Where the paper lies on the screen.</summary>
     public static readonly Rect Paper = new(248, 144, 871, 600);
 
-    public static readonly Template Manager = new("scene_manager_paintgame", e => e.With(new GamePaintGameSceneManager()));
+    public static readonly Template Manager = new(
+        "scene_manager_paintgame",
+        e => e.With(new GamePaintGameSceneManager())
+    );
 
     public static readonly Level Level = new("PaintGame", Build);
 
@@ -43,7 +46,9 @@ public static class PaintLayout
             linePrefab = MarkLayout.Stroke,
             stampPrefab = MarkLayout.Stamp,
             drawingArea = canvas.Child("Area").With(new Area()),
-            drawingAreaImage = canvas.Child("Background").Add(new SpriteRenderer { Material = ColouringPage.RegionMaterial(0) }),
+            drawingAreaImage = canvas
+                .Child("Background")
+                .Add(new SpriteRenderer { Material = ColouringPage.RegionMaterial(0) }),
             toolContentsParent = ToolLayout.AddStrip(ui),
             currentTool = ui["PaintCanTool"].Require<Tool>(),
             currentThickness = sizes[1],
@@ -59,7 +64,8 @@ public static class PaintLayout
     static void AddButtons(Entity ui, UIEvents events, GameManager manager)
     {
         SelectCharacterDialog chooser = DialogLayout.AddChooser(ui);
-        Add("HomeButton", "btn_map", Outer, 312, manager.HomeButtonClick).With(new GameUISpriteIDButton { buttonId = GameButtonId.Common_Map });
+        Add("HomeButton", "btn_map", Outer, 312, manager.HomeButtonClick)
+            .With(new GameUISpriteIDButton { buttonId = GameButtonId.Common_Map });
         Add("SaveButton", "btn_camera", Inner, 312, manager.SavePicButtonClick);
         Add("PreviousButton", "btn_left", Outer, 168, events.PreviousButtonClickEvent);
         Add("NextButton", "btn_right", Inner, 168, events.NextButtonClickEvent);
@@ -67,7 +73,7 @@ public static class PaintLayout
         Add("UndoButton", "paint_btn_undo", Outer, -82, events.UndoClickEvent).With(new PaintButton());
         Add("RedoButton", "paint_btn_redo", Inner, -82, events.RedoClickEvent).With(new PaintButton());
         Add("TrashButton", "paint_btn_trash", (Outer + Inner) / 2, -176, events.ShowTrashConfirmDialog);
-        ui.Child("CharacterOrder").At(Inner, 60).Heading("", 33, depth: 9);
+        ui.Child("CharacterOrder").At(Inner, 60).Heading("", 28, depth: 9);
 
         Entity Add(string name, string sprite, float x, float y, Action action) =>
             ui.Child(name).At(x, y).Scaled(ButtonScale).Sprite(sprite, 5).Touchable(118, 110).OnClick(action);

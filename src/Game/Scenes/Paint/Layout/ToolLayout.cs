@@ -33,29 +33,81 @@ public static class ToolLayout
 
     public static void AddTools(Entity ui, UIEvents events)
     {
-        Add("PencilTool", Inner, 0, "paint_pencil", new Tool { type = ToolType.Pencil, createLineDots = false }.Drawing("pencil", "Brush", .7f, new(70, .8f, 22, .2f)));
-        Add("WaterColorTool", Inner, 1, "paint_brush", new Tool { type = ToolType.WaterColor }.Drawing("water", "Wash", 2.2f, new(45, .1f, 2.6f, .5f)));
-        Add("PaintTool", Inner, 2, "paint_tube", new Tool { type = ToolType.Paint, createPaintLines = true }.Drawing("paint", "Brush", 1.7f));
-        Add("PaintRollerTool", Inner, 3, "paint_roller", new Tool { type = ToolType.PaintRoller }.Drawing("roller", "Wash", 3.8f, new(30, .45f, 9, .08f)));
-        Add("PaintCanTool", Outer, 0, "paint_can", new() { type = ToolType.PaintingCan, feature = ToolFeature.Fill, audioClip = Resources.Sound("paint_fill") })
-            .picture.Entity.Turned(0, 0, -14);
+        Add(
+            "PencilTool",
+            Inner,
+            0,
+            "paint_pencil",
+            new Tool { type = ToolType.Pencil, createLineDots = false }.Drawing(
+                "pencil",
+                "Brush",
+                .7f,
+                new(70, .8f, 22, .2f)
+            )
+        );
+        Add(
+            "WaterColorTool",
+            Inner,
+            1,
+            "paint_brush",
+            new Tool { type = ToolType.WaterColor }.Drawing("water", "Wash", 2.2f, new(45, .1f, 2.6f, .5f))
+        );
+        Add(
+            "PaintTool",
+            Inner,
+            2,
+            "paint_tube",
+            new Tool { type = ToolType.Paint, createPaintLines = true }.Drawing("paint", "Brush", 1.7f)
+        );
+        Add(
+            "PaintRollerTool",
+            Inner,
+            3,
+            "paint_roller",
+            new Tool { type = ToolType.PaintRoller }.Drawing("roller", "Wash", 3.8f, new(30, .45f, 9, .08f))
+        );
 
-        Tool stamp = Add("StampTool", Outer, 1, "stamp_heart", new() { type = ToolType.Stamp, feature = ToolFeature.Stamp });
+        Tool can = Add(
+            "PaintCanTool",
+            Outer,
+            0,
+            "paint_can",
+            new() { type = ToolType.PaintingCan, feature = ToolFeature.Fill }
+        );
+        can.picture.Entity.Turned(0, 0, 0).Scaled(.78f);
+        (can.cursorRotation, can.nib, can.audioClip) = (0, new(-16, -46), Resources.Sound("paint_fill"));
+
+        Tool stamp = Add(
+            "StampTool",
+            Outer,
+            1,
+            "stamp_heart",
+            new() { type = ToolType.Stamp, feature = ToolFeature.Stamp }
+        );
         stamp.Entity.Child("Handle").Sprite("paint_stamper", PictureDepth - 1);
         stamp.picture.Entity.At(0, -20).Turned(0, 0, 0).Scaled(.4f);
-        (stamp.cursorRotation, stamp.nibHeight, stamp.sliderContentsCellSize) = (0, 0, StampCell);
+        (stamp.cursorRotation, stamp.nib, stamp.sliderContentsCellSize) = (0, default, StampCell);
         stamp.audioClip = Resources.Sound("paint_stamp");
-        stamp.contentTemplates = [.. Stamps.Select(row => Swatch($"stamp_{row.Name}", StampCell, 1, Color.Hex(row.Color)))];
+        stamp.contentTemplates =
+        [
+            .. Stamps.Select(row => Swatch($"stamp_{row.Name}", StampCell, 1, Color.Hex(row.Color))),
+        ];
 
-        Tool eraser = Add("EraserTool", Inner, 4, "paint_eraser", new Tool { type = ToolType.Eraser }.Drawing("eraser", "Brush", 2.6f));
+        Tool eraser = Add(
+            "EraserTool",
+            Inner,
+            4,
+            "paint_eraser",
+            new Tool { type = ToolType.Eraser }.Drawing("paint", "Brush", 2.6f)
+        );
         eraser.Entity.With(new ToolContent());
         (eraser.useAsCursor, eraser.useAsToolContent, eraser.sliderContentsCellSize) = (true, true, EraserCell);
-        eraser.contentTemplates = [Swatch("paint_eraser", EraserCell, 1.15f, Color.White, "paint_rubbing")];
+        eraser.contentTemplates = [Swatch("paint_eraser", EraserCell, 1.13f, Color.White, "paint_rubbing")];
 
         Tool Add(string name, float x, int row, string sprite, Tool tool)
         {
-            (tool.contentRotation, tool.cursorRotation, tool.nibHeight) = (0, 140, 60);
-            (tool.sliderContentsCellSize, tool.contentTemplates) = (SwatchCell, [Swatch(sprite, SwatchCell, 1.2f)]);
+            (tool.contentRotation, tool.cursorRotation, tool.nib) = (0, 140, new(0, 60));
+            (tool.sliderContentsCellSize, tool.contentTemplates) = (SwatchCell, [Swatch(sprite, SwatchCell, 1.13f)]);
             Entity button = RoundButton(ui.Child("Slot").At(x, TopRow - row * RowHeight).Pulsing(1.08f, .5f), name);
             ToolPicture.On(button.Child("Picture").Turned(0, 0, 140).Scaled(.86f), sprite, PictureDepth);
             button.With(tool).OnClick(() => events.ToolClickEvent(tool));
@@ -80,15 +132,30 @@ public static class ToolLayout
     /// <returns>The grid that the swatches go into.</returns>
     public static Grid AddStrip(Entity ui)
     {
-        Entity strip = ui.Child("Canvas").Anchored(Side.Bottom).Scaled(CanvasScale).Child("ToolContentsSlider").Panel(1);
+        Entity strip = ui.Child("Canvas")
+            .Anchored(Side.Bottom)
+            .Scaled(CanvasScale)
+            .Child("ToolContentsSlider")
+            .Panel(1);
         Entity contents = strip.Child("ToolContents").At(0, 88);
-        strip.With(new ScrollView { Content = contents, IsHorizontal = true, Padding = 16 });
+        strip.With(
+            new ScrollView
+            {
+                Content = contents,
+                IsHorizontal = true,
+                Padding = 16,
+            }
+        );
         return contents.Add<Grid>();
     }
 
     static Entity RoundButton(Entity parent, string name)
     {
-        Entity button = parent.Child(name).Scaled(PaintLayout.ButtonScale).Sprite("paint_btn_tool", FaceDepth).Touchable(118, 122);
+        Entity button = parent
+            .Child(name)
+            .Scaled(PaintLayout.ButtonScale)
+            .Sprite("paint_btn_tool", FaceDepth)
+            .Touchable(118, 122);
         button.Child("select").Sprite("paint_btn_chosen", FaceDepth).Hidden();
         return button;
     }
@@ -100,8 +167,8 @@ public static class ToolLayout
             swatch =>
             {
                 swatch.With(new Widget { Size = cell }).Touchable();
-                swatch.Child("select").At(0, 6).Sprite("paint_swatch_chosen", 1).Sized(MathF.Min(cell.X, 130) + 14, 180);
-                ToolPicture.On(swatch.Child("Picture").At(0, -8).Scaled(scale), sprite, 2);
+                swatch.Child("select").Sprite("paint_swatch_chosen", 1).Sized(MathF.Min(cell.X, 130) + 18, 172);
+                ToolPicture.On(swatch.Child("Picture").At(0, -5).Scaled(scale), sprite, 2);
                 if (decoration is not null)
                     swatch.Child("Decoration").Scaled(1.5f).Sprite(decoration);
                 swatch.With(new ToolContent { value = color ?? Color.White, changesColor = color is null });

@@ -24,7 +24,8 @@ public sealed class CharacterPart : Component
         if (spriteRenderer.Color == targetColor)
             return;
         Color color = Color.Lerp(spriteRenderer.Color, targetColor, colorLerpSpeed * Clock.SmoothDelta);
-        spriteRenderer.Color = Vector4.Distance(color.ToVector(), targetColor.ToVector()) < Unseen ? targetColor : color;
+        spriteRenderer.Color =
+            Vector4.Distance(color.ToVector(), targetColor.ToVector()) < Unseen ? targetColor : color;
         GameManager.Live?.dryPaint.KeepWet(spriteRenderer);
     }
 

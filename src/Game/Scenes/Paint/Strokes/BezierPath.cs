@@ -22,7 +22,13 @@ public sealed class BezierPath
     public Vector3 CalculateBezierPoint(int curveIndex, float t)
     {
         int i = 3 * curveIndex;
-        return CalculateBezierPoint(t, controlPoints[i], controlPoints[i + 1], controlPoints[i + 2], controlPoints[i + 3]);
+        return CalculateBezierPoint(
+            t,
+            controlPoints[i],
+            controlPoints[i + 1],
+            controlPoints[i + 2],
+            controlPoints[i + 3]
+        );
     }
 
     public IReadOnlyList<Vector3> GetControlPoints() => controlPoints;
@@ -44,13 +50,22 @@ public sealed class BezierPath
         {
             var (before, point, after) = (segmentPoints[i - 1], segmentPoints[i], segmentPoints[i + 1]);
             Vector3 handle = scale * (after - before).Normalized();
-            controlPoints.AddRange(point - handle * Vector3.Distance(point, before), point, point + handle * Vector3.Distance(after, point));
+            controlPoints.AddRange(
+                point - handle * Vector3.Distance(point, before),
+                point,
+                point + handle * Vector3.Distance(after, point)
+            );
         }
         controlPoints.AddRange(segmentPoints[^1] - scale * (segmentPoints[^1] - segmentPoints[^2]), segmentPoints[^1]);
     }
 
     /// <summary>Interpolates the ends and those points after which the next is clear of them and far from the last one kept.</summary>
-    public void SamplePoints(ReadOnlySpan<Vector3> sourcePoints, float minSqrDistance, float maxSqrDistance, float scale)
+    public void SamplePoints(
+        ReadOnlySpan<Vector3> sourcePoints,
+        float minSqrDistance,
+        float maxSqrDistance,
+        float scale
+    )
     {
         List<Vector3> kept = [];
         for (int i = 0; i < sourcePoints.Length; i++)

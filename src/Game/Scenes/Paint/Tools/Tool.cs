@@ -27,8 +27,8 @@ public sealed class Tool : Component, IHoldsAssets
     public float contentRotation = 135,
         cursorRotation = 50;
 
-    /// <summary>How far above the middle of its upright picture the tool touches the paper.</summary>
-    public float nibHeight;
+    /// <summary>The point of its picture that touches the paper, from the middle.</summary>
+    public Vector2 nib;
 
     /// <summary>What its swatches are made from: one for every colour, or one for each stamp.</summary>
     public Template[] contentTemplates = [];

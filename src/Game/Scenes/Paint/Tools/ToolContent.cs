@@ -4,7 +4,7 @@ namespace Pelmarino.Game.Paint;
 public sealed class ToolContent : Component
 {
     /// <summary>How far the chosen one stands up out of the row.</summary>
-    const float Lift = 16;
+    const float Lift = 6;
 
     public Color value = Color.White;
     public int Index;
