@@ -40,7 +40,7 @@ public static class GameScenes
             Templates = [ClinicLayout.Manager, .. BonesLayout.Puzzles],
             Levels = [ClinicLayout.Surgery],
         },
-        new(GameSceneId.Park, "scene_manager_park"),
+        new(GameSceneId.Park, "scene_manager_park") { Templates = [ParkLayout.Manager], Levels = [ParkLayout.Park] },
         new(GameSceneId.Race, "scene_manager_race") { Templates = [RaceLayout.Manager], Levels = [RaceTrack.Level] },
         new(GameSceneId.PaintGame, "scene_manager_paintgame")
         {

@@ -16,42 +16,6 @@ static class Serving
     public static PropClip Meal(this Prop food, string served, string eaten) =>
         food.Clip(served, Eating, Wrap.ClampForever).Then(eaten, MealSeconds);
 
-    /// <summary>Throws a part in an arc.</summary>
-    public static PropClip Toss(
-        this PropClip clip,
-        PropPart part,
-        double start,
-        double end,
-        Vector3 to,
-        double height,
-        Vector3? turn = null
-    )
-    {
-        const int Steps = 8;
-        var (from, turned) = clip.Last(part);
-        clip.Key(part, start);
-        for (float t = 1f / Steps; t <= 1; t += 1f / Steps)
-            clip.Key(
-                part,
-                double.Lerp(start, end, t),
-                Vector3.Lerp(from, to, t) + V(0, height * 4 * t * (1 - t), 0),
-                Vector3.Lerp(turned, turn ?? turned, t),
-                ease: Ease.Linear
-            );
-        return clip;
-    }
-
-    /// <summary>A squash and a wobble, over a quarter of a second.</summary>
-    public static PropClip Jiggle(this PropClip clip, PropPart part, double time, double amount) =>
-        clip.Key(part, time + .001)
-            .Key(part, time + .06, stretch: V(1 + amount / 2, 1 - amount, 1 + amount / 2), ease: Ease.Out)
-            .Key(part, time + .15, stretch: V(1 - amount / 4, 1 + amount / 2, 1 - amount / 4))
-            .Key(part, time + .25, scale: 1);
-
-    /// <summary>Swells a little, and is gone a quarter of a second later.</summary>
-    public static PropClip PopAway(this PropClip clip, PropPart part, double time) =>
-        clip.Key(part, time).Key(part, time + .1, scale: 1.12).Key(part, time + .25, scale: 0, ease: Ease.In);
-
     /// <summary>Disappears into the puppy's mouth.</summary>
     public static PropClip Swallow(this PropClip clip, PropPart part, double time) =>
         clip.Key(part, time - .06)

@@ -1,0 +1,103 @@
+namespace Pelmarino.Game;
+
+// Picking toys up and letting them go, and the water gun, which plays for as long as it is held.
+public sealed partial class GameParkSceneManager
+{
+    const float PopBackSeconds = .3f,
+        PaidWaterSeconds = 1,
+        GunDistance = 1,
+        GunLift = 10;
+
+    static readonly ToyAct Splashing = Toy.Of(GameItemId.Park_WaterGun).Acts[0];
+
+    bool pIsPlayingWater;
+
+    /// <summary>When the puppy's laugh starts again, and when the gun was picked up.</summary>
+    float pPlayWaterDuration,
+        mEffectDuration;
+
+    protected override void OnItemPressed(GameUIDragDropItem pItem, bool pIsPress)
+    {
+        base.OnItemPressed(pItem, pIsPress);
+        if (pIsPress && pItem.mItemId == GameItemId.Park_WaterGun)
+            mTargetTipController.StartOnceFingerTip(pItem.Entity.Position);
+        else if (pIsPress)
+            mTargetTipController.StartFingerTip(pItem.Entity.Position);
+        mTargetTipController.ShowOrStopTips(pIsPress);
+    }
+
+    protected override void OnItemDragDorpStart(GameUIDragDropItem pItem)
+    {
+        if (!AllowUITouch)
+            return;
+        TakeUp(pItem);
+        if (pItem.mItemId != GameItemId.Park_WaterGun)
+            return;
+        pItem.SelfUISprite.Enabled = false;
+        (mPuppyStatus, pIsPlayingWater) = (PuppyStatus.Playing, true);
+        (pPlayWaterDuration, mEffectDuration) = (0, Clock.Time);
+        GameToysParentController.Show(mParkToyController.waterGunObj);
+        PlayTargetEffectAudio(GameAudioClipType.Park_WaterGunWaterAudio, pIsLoop: true);
+    }
+
+    protected override void OnItemDragDorp(GameUIDragDropItem pItem)
+    {
+        if (!AllowUITouch || pIsProgressing)
+            return;
+        SuspendPrompt();
+        if (pIsPlayingWater)
+            HoldGun(mParkToyController.waterGunObj);
+        else if (PuppyAt(ScreenPointOf(pItem)) is not null)
+            Run(StartToolEventProcess(pItem));
+    }
+
+    protected override void OnItemDragDorpRelease(GameUIDragDropItem pItem)
+    {
+        pIsDragEnd = true;
+        if (pIsProgressing)
+            return;
+        Release(pItem);
+        AllowShowPrompt = mPuppyStatus != PuppyStatus.Ohter;
+        if (pIsPlayingWater)
+            EndWaterPlay(pItem);
+    }
+
+    /// <summary>Once the ending has begun, the toys stay shielded.</summary>
+    protected override void SetToolsShieldStatus(bool pIsActive) =>
+        base.SetToolsShieldStatus(pIsActive || mPuppyStatus == PuppyStatus.Ohter);
+
+    void HoldGun(Entity gun)
+    {
+        gun.Position = mMainCamera.ScreenToWorld(Input.PointerPosition, GunDistance);
+        gun.Rotation = Maths.Facing(-gun.Position with { Y = 0 });
+        gun.LocalAngles -= Vector3.UnitX * GunLift;
+    }
+
+    void RepeatWaterVoice()
+    {
+        if (Clock.Time < pPlayWaterDuration)
+            return;
+        Perform(Splashing);
+        pPlayWaterDuration = Clock.Time + Splashing.Seconds;
+    }
+
+    void EndWaterPlay(GameUIDragDropItem tool)
+    {
+        pIsPlayingWater = false;
+        PlayTargetEffectAudio(GameAudioClipType.Park_WaterGunWaterAudio, pIsStop: true);
+        StopVoice();
+        GameToysParentController.Hide(mParkToyController.waterGunObj);
+        PutBack(tool);
+        PuppyClips.CrossFade(Standing, FadeSeconds);
+        ResetPuppyIdleStatus(0);
+        if (Clock.Time > mEffectDuration + PaidWaterSeconds)
+            RewardToolUse(tool.mItemId);
+    }
+
+    static void PutBack(GameUIDragDropItem tool)
+    {
+        tool.SelfChangeUIDepth?.ChangeUIDepth(false);
+        tool.SelfUISprite.Enabled = true;
+        tool.PopBack(PopBackSeconds);
+    }
+}

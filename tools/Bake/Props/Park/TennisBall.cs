@@ -1,0 +1,71 @@
+using static System.MathF;
+using static Pelmarino.Bake.Models.Maths;
+using static Pelmarino.Bake.Models.Props.Playing;
+using static Pelmarino.Bake.Models.Shape;
+
+namespace Pelmarino.Bake.Models.Props;
+
+/// <summary>The tennis ball, which bounces away to the left and is snapped up on the hop.</summary>
+public sealed class TennisBall : PropMaker
+{
+    const string Name = "park_tennis_ball";
+    const float Radius = .058f;
+
+    /// <summary>The scene shows the thrown ball this far below the lawn.</summary>
+    const float Sunk = .0523349f;
+
+    static readonly Vector3 Grip = Grips.Mouth + V(0, -.018, .022);
+
+    public override string PuppyClips => "park";
+
+    public override IEnumerable<Prop> Make(ClipBook puppy)
+    {
+        var felt = new Piece(Ball(default, Radius), 500, Felt, .12f);
+        Vector3 handOver = V(.9, .3, -.42);
+
+        var thrown = new Prop($"{Name}_thrown") { Origin = V(0, Sunk, 0) };
+        PropPart ball = thrown.Add("toy", default, felt);
+        PropClip clip = thrown
+            .Clip("thrown", puppy["play08a"].Length)
+            .Key(ball, 0, Hand)
+            .Toss(ball, 0, .45, V(-.16, Radius, .46), .12, V(-120, 0, -160))
+            .Toss(ball, .45, 1.2, V(.4, Radius, .12), .56, V(-300, 0, -400))
+            .Toss(ball, 1.2, 1.9, V(.76, Radius, -.25), .42, V(-480, 0, -620))
+            .Toss(ball, 1.9, 2.334, handOver, .16, V(-600, 0, -760));
+        thrown.Follow(clip, ball, Radius * 1.3f);
+
+        var caught = new Prop($"{Name}_caught");
+        ball = caught.Add("toy", default, felt);
+        Vector3 mouth = Grips.At(puppy["play08b"], Bone.Head, Grip, Fetching.Caught);
+        clip = caught
+            .Clip("caught", puppy["play08b"].Length)
+            .Key(ball, 0, handOver)
+            .Toss(ball, 0, .3, V(1.1, Radius, -.36), .06, V(0, 0, -120))
+            .Toss(ball, .3, Fetching.Caught, mouth, .26, V(0, 0, -360))
+            .Carry(ball, puppy["play08b"], Bone.Head, Grip, from: Fetching.Caught);
+        caught.Follow(clip, ball, Radius * 1.3f);
+        caught.Scatter(
+            clip,
+            Star(default, .035f),
+            [Yellow, Pink, White, Yellow, Pink, White],
+            Fetching.Caught - .13,
+            mouth,
+            .4f
+        );
+
+        return
+        [
+            thrown,
+            caught,
+            Fetching.Returned(Name, felt, puppy["play08c"], Grip, default, V(-.2, Radius, .5), V(200, 0, 160)),
+            Fetching.Missed(Name, felt, puppy["play0208dizzy"], Radius, V(0, 0, -360)),
+        ];
+    }
+
+    static Ink Felt(Vector3 p)
+    {
+        Vector3 n = Vector3.Normalize(p);
+        float seam = Abs(n.Z - .95f * (n.X * n.X - n.Y * n.Y));
+        return ((Ink)0xf2f23a).With(0xb4c424, seam - .17f, .05f).With(White, seam - .1f, .02f);
+    }
+}
