@@ -24,6 +24,9 @@ void main()
     float light = 0.72 + 0.22 * dot(normal, up) + 0.34 * dot(normal, normalize(uCameraPosition - world));
     vMud = vec2(min(min(head, ears), min(trunk, paws)), light * (0.6 + 0.4 * aFinish.x));
     gl_Position = uViewProjection * vec4(world, 1.0);
+
+    // Clean fur is put beyond the far plane, which spares a software renderer most of the triangles.
+    gl_Position.z = vMud.x > 0.17 ? 1.001 * gl_Position.w : gl_Position.z;
 }
 #endif
 

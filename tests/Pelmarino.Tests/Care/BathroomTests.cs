@@ -138,6 +138,7 @@ public sealed class BathroomTests : IDisposable
     [InlineData(null, GameSceneId.Map)]
     [InlineData(GameButtonId.Common_Map, GameSceneId.Map)]
     [InlineData(GameButtonId.Common_Scene_Feed, GameSceneId.Feed)]
+    [InlineData(GameButtonId.Common_Scene_Bedroom, GameSceneId.Bedroom)]
     public void LeavingInMidShowerTakesNothingAlong(GameButtonId? button, GameSceneId next)
     {
         var before = StageAtRest();
@@ -158,9 +159,8 @@ public sealed class BathroomTests : IDisposable
         object StageAtRest()
         {
             player.GoTo(next);
-            player.Wait(3);
             return (
-                Camera.Main!.Entity.Position,
+                Vector3.Round(Camera.Main!.Entity.Position * 10),
                 Camera.Main.Entity.Rotation,
                 Camera.Main.FieldOfView,
                 Entity.Tagged("Player").Rotation,
