@@ -22,6 +22,7 @@ void main()
     float phase = uTime * 3.4 - centre.z * 0.8, yaw = 0.7 * sin(phase);
     mat2 turn = mat2(cos(yaw), sin(yaw), -sin(yaw), cos(yaw));
     world.xz = centre.xz + turn * (world.xz - centre.xz);
+    world = mix(centre, world, smoothstep(17.0, 14.0, abs(centre.z - uCameraPosition.z)));
     world.y += 0.025 * cos(phase);
     normal.xz = turn * normal.xz;
 #endif
@@ -30,9 +31,9 @@ void main()
     vec3 n = normal * mat3(right, up, cross(up, right));
 
     vec3 albedo = aColour.rgb * _Color.rgb;
-    vec3 shade = albedo * (0.58 + 0.42 * albedo) * vec3(0.80, 0.78, 0.93);
-    vec3 colour = mix(shade, albedo * vec3(1.05, 1.04, 1.0), smoothstep(-0.25, 0.98, dot(n, KEY)));
-    colour *= mix(vec3(0.72, 0.66, 0.80), vec3(1.0), smoothstep(0.1, 0.9, aFinish.x));
+    vec3 shade = albedo * (0.58 + 0.42 * albedo) * vec3(0.88, 0.83, 0.96);
+    vec3 colour = mix(shade, albedo * vec3(1.02, 1.02, 1.0), smoothstep(-0.35, 0.85, dot(n, KEY)));
+    colour *= mix(vec3(0.80, 0.78, 0.88), vec3(1.0), smoothstep(0.1, 0.9, aFinish.x));
     colour += (1.0 - colour) * aFinish.y * pow(max(dot(n, HALFWAY), 0.0), 10.0);
     vColour = mix(colour, HAZE, 0.3 * smoothstep(9.0, 32.0, distance(world.xz, uCameraPosition.xz)));
 

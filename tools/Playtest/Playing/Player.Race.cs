@@ -27,11 +27,16 @@ public sealed partial class Player
             WaitUntil(() => Race.Lesson is not null);
             Wait(.7f);
             Shot($"race-hint-{Race.Lesson - Obstacle_Tutorial_01 + 1}");
-            if (Race.Lesson == Obstacle_Tutorial_04)
-                Tap(Screen.Center);
-            else
-                Swipe((OperatDir)(Race.Lesson - Obstacle_Tutorial_01)!);
+            FollowTheRaceHint();
         }
+    }
+
+    public void FollowTheRaceHint()
+    {
+        if (Race.Lesson == Obstacle_Tutorial_04)
+            Tap(Screen.Center);
+        else
+            Swipe((OperatDir)(Race.Lesson - Obstacle_Tutorial_01)!);
     }
 
     /// <summary>The pause and the result cover the map button, and each has a way out of its own.</summary>

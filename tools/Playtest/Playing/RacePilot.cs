@@ -23,21 +23,21 @@ public sealed class RacePilot(Player player, bool isClumsy = false)
         player.WaitUntil(
             () =>
             {
-                if (player.Race.mPlayStatus == PlayStatus.Race_Play)
-                    Steer();
+                Steer();
                 return player.RacerPosition.Z >= z || player.Race.mPlayStatus == PlayStatus.Race_Finish;
             },
             within: 120,
             "the puppy to get along the track"
         );
 
-    void Steer()
+    /// <summary>Makes one swipe, if one is called for.</summary>
+    public void Steer()
     {
         GameRaceSceneManager race = player.Race;
         Falls += race.mIsSlowDown && !wasDown ? 1 : 0;
         wasDown = race.mIsSlowDown;
         TrackType lane = race.mCurTrackType;
-        if (race.mIsJumping || race.mIsSlowDown)
+        if (race.mPlayStatus != PlayStatus.Race_Play || Clock.TimeScale == 0 || race.mIsJumping || race.mIsSlowDown)
             return;
 
         // A swipe takes two frames, in which the puppy runs on.

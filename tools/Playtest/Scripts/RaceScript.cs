@@ -4,11 +4,13 @@ using static Pelmarino.Game.GameRaceSceneManager;
 namespace Pelmarino.Playtest;
 
 /// <summary>Feeds the puppy, follows the tutorial and wins; then feeds it again, takes a break half-way, and loses.</summary>
-sealed class RaceScript : ISceneScript
+sealed class RaceScript : ISceneScript, ISceneFinisher
 {
     static readonly Rect AroundThePuppy = new(383, 130, 600, 450);
 
     public string Name => "race";
+
+    public GameSceneId Scene => GameSceneId.Race;
 
     public void Play(Player player)
     {
@@ -17,12 +19,33 @@ sealed class RaceScript : ISceneScript
         Lose(player);
     }
 
+    public void Finish(Player player)
+    {
+        var pilot = new RacePilot(player);
+        player.WaitUntil(
+            () =>
+            {
+                if (player.PlayingScene != Scene)
+                    return true;
+                if ((Player.Reachable(Race_Pause_Continue) ?? Player.Reachable(Race_Finish_OK)) is { } button)
+                    player.Tap(button);
+                else if (player.Race.Lesson is not null)
+                    player.FollowTheRaceHint();
+                else
+                    pilot.Steer();
+                return false;
+            },
+            within: 120,
+            "the race to end"
+        );
+    }
+
     static void Win(Player player)
     {
         player.GoTo(GameSceneId.Race);
         player.Wait(.3f);
         player.Shot("race-line-up");
-        player.Strip("race-start", 2.4f);
+        player.Strip("race-start", 2.1f);
         player.FollowTheRaceHints();
 
         var pilot = new RacePilot(player);

@@ -42,22 +42,35 @@ public sealed partial class GameRaceSceneManager
     {
         Runner.Advance(mCharacterRootTrans, mCharacterTrans, mRealSpeed);
         bool onBridgeJump = isOnBridgeJump();
-        Vector3 root = mCharacterRootTrans.LocalPosition,
-            puppy = mCharacterTrans.LocalPosition;
+        Vector3 root = mCharacterRootTrans.LocalPosition;
 
         Entity camera = mMainCamera.Entity;
         Vector3 eye = mCurMainCameraPos + root;
         camera.At(eye.X * CameraSway, onBridgeJump ? MathF.Max(camera.LocalPosition.Y, eye.Y) : eye.Y, eye.Z);
 
+        GlideToLane();
+        mFontPosY = root.Y;
+        setSpeed();
+    }
+
+    /// <summary>The middle lane is the one where no rival comes to stand.</summary>
+    void RunOut()
+    {
+        Runner.Advance(mCharacterRootTrans, mCharacterTrans, mRealSpeed);
+        mCurTrackType = TrackType.CenterTrack;
+        GlideToLane();
+    }
+
+    void GlideToLane()
+    {
+        Vector3 root = mCharacterRootTrans.LocalPosition,
+            puppy = mCharacterTrans.LocalPosition;
         mCurCharacterRootTransEulY = Maths.Lerp(mCurCharacterRootTransEulY, 0, Runner.Eagerness);
         mCurCharacterTransEulY = Maths.Lerp(mCurCharacterTransEulY, mCurCharacterRootTransEulY, Runner.Eagerness);
         mCharacterTrans
             .At(puppy with { X = Maths.Lerp(puppy.X, mCharterPosX, Runner.Eagerness) })
             .Turned(0, mCurCharacterTransEulY, 0);
         mCharacterRootTrans.At(root with { X = Maths.Lerp(root.X, LaneX(mCurTrackType), Runner.Eagerness / 2) });
-
-        mFontPosY = root.Y;
-        setSpeed();
     }
 
     void setSpeed()

@@ -133,7 +133,7 @@ public sealed partial class GameRaceSceneManager : GameSceneManagerBase
             ChangeRaceCurved();
         }
         else if (mPlayStatus == PlayStatus.Race_Finish)
-            Runner.Advance(mCharacterRootTrans, mCharacterTrans, mRealSpeed);
+            RunOut();
         else
             return;
         ChangeThumbnail();

@@ -7,7 +7,7 @@ public static class RaceEffects
         TumbleName = "Tumble";
 
     /// <summary>From the puppy's paws.</summary>
-    public static readonly Vector3 AtTheHead = new(0, .5f, .2f);
+    public static readonly Vector3 AtTheHead = new(0, .38f, .1f);
 
     public static readonly Template Congratulation = new(
         "Congratulation",
@@ -35,7 +35,7 @@ public static class RaceEffects
             Speed = (1, 1.8f),
             Cone = 90,
             Drag = 4,
-            Size = (.11f, .18f),
+            Size = (.08f, .14f),
             Spin = (-200, 200),
             Colors = colors,
             SizeOverLife = ParticleEmitter.Pop,

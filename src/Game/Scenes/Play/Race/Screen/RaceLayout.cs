@@ -33,15 +33,15 @@ public static class RaceLayout
                 .Scaled(.84f);
             root.IdButton("Button_Pause", "btn_pause", GameButtonId.Race_Pause).Anchored(Side.TopRight, -70, -70);
 
-            Entity counter = root.Child("Bones").Anchored(Side.TopLeft, 270, -62).Sprite("pill_dark").Sized(170, 64);
-            counter.Child("Bone").At(-74, 2).Sprite("race_bone", 2).Scaled(.8f);
-            counter.Child("Count").At(24, 1).Text("0", 48, Color.White, depth: 6).WithTag(BoneCounterTag).With(Bump());
+            Entity counter = root.Child("Bones").Anchored(Side.TopLeft, 280, -64).Sprite("pill").Sized(190, 84);
+            counter.Child("Bone").At(-78, 4).Sprite("race_bone", 2).Scaled(.8f);
+            counter.Child("Count").At(22, 3).Text("0", 48, Layout.Ink, depth: 6).WithTag(BoneCounterTag).With(Bump());
             root.Child(RankName)
                 .Anchored(Side.TopRight, -210, -84)
                 .Sprite("puppy_race_number_1", 2)
                 .With(Bump())
                 .Hidden();
-            ProgressBar(root.Child("Progress").Anchored(Side.Right, -70, -78));
+            ProgressBar(root.Child("Progress").Anchored(Side.Right, -74, -84));
 
             SwipeHint(root.Child(HintNames[0]).At(0, -235), degrees: 180);
             SwipeHint(root.Child(HintNames[1]).At(0, -235), degrees: 0);
@@ -73,11 +73,7 @@ public static class RaceLayout
                     mPopupRacePausePrefab = RacePopups.Pause,
                     mPopupRaceReadyGOPrefab = RacePopups.ReadyGo,
                 },
-                new AssetKeeper(
-                    Resources.Sprite("chooser_disc")?.Texture,
-                    Resources.Atlas("care"),
-                    Resources.Atlas("fx")
-                )
+                new AssetKeeper(Resources.Atlas("care"), Resources.Atlas("fx"))
             )
     );
 

@@ -23,22 +23,15 @@ public static class RacePopups
         "Popup - RacePause",
         root =>
         {
-            GameData data = GameData.SharedData;
-            root.Popup().Frame(640, 440, "popup_frame_blue");
-            root.Ribbon(Localization.Get("txt_race_paused")).At(0, 204);
-            root.Child("Disc")
-                .At(-150, -12)
-                .Sprite("chooser_disc", 1)
-                .Scaled(.92f)
-                .Child("Portrait")
-                .Sprite(data.SelectPuppyButtonNames[data.CurSelectPuppy], 2)
-                .Swaying(4, 1.2f);
+            root.Popup().Frame(620, 400, "popup_frame_blue");
+            root.Ribbon(Localization.Get("txt_race_paused")).At(0, 184);
+
             root.Child("Continue")
-                .At(122, 2)
+                .At(100, -14)
                 .Pulsing(1.06f)
                 .IdButton("Button_Continue", "btn_start", Race_Pause_Continue);
-            root.IdButton("Button_Map", "btn_map", Race_Pause_Map).At(0, -206);
-            root.IdButton("Button_Close", "btn_close", Race_Pause_Close).At(300, 190).Scaled(.84f);
+            root.IdButton("Button_Map", "btn_map", Race_Pause_Map).At(-134, -18).Scaled(1.3f);
+            root.IdButton("Button_Close", "btn_close", Race_Pause_Close).At(294, 168).Scaled(.84f);
         }
     );
 
@@ -89,7 +82,7 @@ public static class RacePopups
         }
     );
 
-    static Label Count(Entity entity) => entity.Heading("", 76).Require<Label>();
+    static Label Count(Entity entity) => entity.Text("", 76, Layout.Rim, depth: 3).Require<Label>();
 
     /// <returns>The button's parent, which can be scaled without upsetting its pressed look.</returns>
     static Entity Button(Entity popup, string name, string sprite, GameButtonId id, float scale) =>
@@ -98,7 +91,7 @@ public static class RacePopups
     static void FlyGift(Entity gift, float time)
     {
         float arc = MathF.Sin(time * MathF.PI);
-        gift.At(Vector3.Lerp(BonePlace, GiftPlace, Ease.InOutSine.Apply(time)) + Vector3.UnitY * (90 * arc))
+        gift.At(Vector3.Lerp(BonePlace, GiftPlace, Ease.InOutSine.Apply(time)) + Vector3.UnitY * (40 * arc))
             .Turned(0, 0, 18 * MathF.Sin(time * MathF.Tau))
             .Scaled(.2f + .55f * time + .35f * arc);
     }

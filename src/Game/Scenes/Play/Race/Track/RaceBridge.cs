@@ -1,6 +1,6 @@
 namespace Pelmarino.Game;
 
-/// <summary>A wooden bridge along one lane, with a ramp at either end.</summary>
+/// <summary>A bridge of painted planks along one lane, with a ramp at either end.</summary>
 sealed record RaceBridge(string Name, GameRaceObstacleId Id, int Length, float Height, float Ramp, Color Paint)
 {
     const float HalfWidth = RaceTrack.LaneWidth / 2,
@@ -8,16 +8,15 @@ sealed record RaceBridge(string Name, GameRaceObstacleId Id, int Length, float H
         Plank = .25f,
         Kerb = .05f;
 
-    static readonly Color[] Woods = [Color.Hex(0xF6BC78), Color.Hex(0xE8A460)];
     static readonly Color Cream = Color.Hex(0xFFF6E4);
 
     /// <summary>A jump from the ground gets onto it.</summary>
     public static RaceBridge Low(int length) =>
-        new(RaceObstacles.LowBridgeName, GameRaceObstacleId.Obstacle_Bridge02, length, .36f, 2, Color.Hex(0x3FD4C4));
+        new(RaceObstacles.LowBridgeName, GameRaceObstacleId.Obstacle_Bridge02, length, .36f, 2, Color.Hex(0x2CC4BC));
 
     /// <summary>A jump from a low bridge gets onto it.</summary>
     public static RaceBridge High(int length) =>
-        new(RaceObstacles.BridgeName, GameRaceObstacleId.Obstacle_Bridge, length, .72f, 3, Color.Hex(0xFF78B4));
+        new(RaceObstacles.BridgeName, GameRaceObstacleId.Obstacle_Bridge, length, .72f, 3, Color.Hex(0xF868AA));
 
     public float HeightAt(float z) => Height * Maths.Clamp01(MathF.Min(z, Length - z) / Ramp);
 
@@ -34,26 +33,33 @@ sealed record RaceBridge(string Name, GameRaceObstacleId Id, int Length, float H
     {
         var look = new MeshMaker();
         for (int i = 0; i < Length / Plank; i++)
-            Top(look, Woods[i % 2], -HalfPlanks, HalfPlanks, i * Plank, (i + 1) * Plank);
+            Top(
+                look,
+                i % 2 == 0 ? Paint : Color.Lerp(Paint, Color.White, .22f),
+                -HalfPlanks,
+                HalfPlanks,
+                i * Plank,
+                (i + 1) * Plank
+            );
         foreach (int side in (int[])[-1, 1])
         {
             float x = side * (HalfWidth - .025f);
             for (float z = 0; z < Length; z += .5f)
             {
-                Color panel = z % 1 == 0 ? Paint : Color.Lerp(Paint, Color.White, .35f);
+                Color panel = z % 1 == 0 ? Paint : Cream;
                 look.Face(panel, Vector3.UnitX * side, new(x, 0, z), On(x, z), On(x, z + .5f), new(x, 0, z + .5f));
             }
             for (int z = 0; z < Length; z++)
                 look.Bar(Cream, On(x, z, Kerb / 2), On(x, z + 1, Kerb / 2), Kerb / 2);
             for (int z = 0; z <= Length; z += 2)
-                look.Copy(kit["knob"], On(x, z, Kerb * 1.4f), scale: .05f, tint: Paint);
+                look.Copy(kit["knob"], On(x, z, Kerb * 1.4f), scale: .05f, tint: CareEffects.Golds[0]);
         }
 
         // Arrows up the ramp say that it can be run onto.
         for (float z = .3f; z < Ramp - .4f; z += .6f)
             foreach (float x in (float[])[-.2f, .2f])
                 look.Face(
-                    Paint,
+                    Cream,
                     Vector3.UnitY,
                     On(x, z, .004f),
                     On(0, z + .22f, .004f),

@@ -5,9 +5,7 @@ sealed class RaceKit
 {
     const string SceneryShader = "Custom/CurvedScenery";
 
-    readonly Dictionary<string, Mesh> meshes = ((string[])["race_plants", "race_buildings", "race_gear"])
-        .SelectMany(name => Resources.Model(name)!.Meshes)
-        .ToDictionary(mesh => mesh.Name);
+    readonly Dictionary<string, Mesh> meshes = Resources.Model("race_kit")!.Meshes.ToDictionary(mesh => mesh.Name);
 
     public Material Scenery { get; } = new(SceneryShader);
 

@@ -13,6 +13,9 @@ sealed class RaceObstacles(RaceKit kit)
     const float BoneHeight = .3f,
         BoneOverHurdle = .8f;
 
+    /// <summary>Their shader grows them from nothing as they come nearer than this.</summary>
+    const float SightOfBones = 17;
+
     /// <summary>Much smaller than the hurdle looks, so that a jump that is nearly right gets over.</summary>
     static readonly Vector3 HurdleTrigger = new(.2f, .2f, .04f);
 
@@ -57,7 +60,7 @@ sealed class RaceObstacles(RaceKit kit)
             Obstacle_Bone,
             new SphereCollider { Radius = .24f }
         );
-        kit.Show(bone, kit["bone"], RaceTrack.SightOfLowThings, kit.Prize);
+        kit.Show(bone, kit["bone"], SightOfBones, kit.Prize);
     }
 
     void Hurdle(Entity lane, float z)

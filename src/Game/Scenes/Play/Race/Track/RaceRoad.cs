@@ -19,7 +19,7 @@ static class RaceRoad
     static readonly (float To, int A, int B, int Rows)[] Strips =
     [
         (.35f, 0xA596F6, 0x9E8EF3, 2),
-        (.4f, 0xFFFFFF, 0x9484EE, 1),
+        (.4f, 0xFFFFFF, 0xC6C4FC, 1),
         (Edge - .04f, 0x86A8F8, 0x7EA0F5, 2),
         (Edge, 0xFFFFFF, 0xFFFFFF, 2),
         (KerbX, 0xFF78B4, 0xFFF6F0, 1),

@@ -10,7 +10,7 @@ static class RaceScenery
 
     const int BlocksPerPlace = 5;
 
-    static readonly Color Shade = Color.Hex(0x6CC866);
+    static readonly Color Shade = Color.Hex(0x76CE62);
     static readonly Color[] Petals = [Color.White, Color.Hex(0xFFF08A), Color.Hex(0xFFC0DE)];
 
     /// <summary>What stands just behind the fence, a little way off, and in the distance.</summary>
@@ -36,13 +36,13 @@ static class RaceScenery
             ),
         Farm =
             new(
-                ["sunflower", "red tulip", "sunflower", "berry bush", "white daisy"],
+                ["sunflower", "red tulip", "sunflower", "daisy bush", "white daisy"],
                 ["windmill", "apple tree", "red cottage", "amber tree", "apple tree"],
                 ["far tree", "far amber"]
             ),
         Wood =
             new(
-                ["toadstool", "blue daisy", "berry bush", "violet tulip", "white daisy"],
+                ["toadstool", "blue daisy", "daisy bush", "violet tulip", "white daisy"],
                 ["fir", "amber tree", "fir", "apple tree", "amber tree"],
                 ["fir", "far amber"]
             );
@@ -66,8 +66,8 @@ static class RaceScenery
             if (i % 3 == 1 && start < GameRaceSceneManager.TrackLengh - 2 * Block)
                 Bunting(tall, kit, Block / 2);
 
-            Entity block = kit.Show(root.Child("Block").At(0, 0, start), ground, RaceTrack.SightOfGround);
-            kit.Show(block, low.ToMesh(), RaceTrack.SightOfGround);
+            low.Copy(ground, default);
+            Entity block = kit.Show(root.Child("Block").At(0, 0, start), low.ToMesh(), RaceTrack.SightOfGround);
             kit.Show(block, tall.ToMesh(), RaceTrack.SightOfTallThings);
         }
     }
@@ -88,7 +88,7 @@ static class RaceScenery
                 low,
                 plant,
                 new(side * x, 0, (i + Any(.2f, .8f)) * Block / Plants),
-                Any(1.15f, 1.45f),
+                Any(1.1f, 1.35f),
                 side * Any(0, 30)
             );
         }

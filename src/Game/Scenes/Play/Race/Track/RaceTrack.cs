@@ -11,9 +11,9 @@ public static class RaceTrack
     public const float LaneWidth = .75f;
 
     /// <summary>How far away things have sunk under the horizon.</summary>
-    public const float SightOfGround = 20,
-        SightOfLowThings = 25,
-        SightOfTallThings = 31;
+    public const float SightOfGround = 19,
+        SightOfLowThings = 23,
+        SightOfTallThings = 29;
 
     const int Segments = 6,
         RunUp = 10;
@@ -32,7 +32,7 @@ public static class RaceTrack
             speedWay.Child($"Segment {i + 1}").At(0, 0, RunUp + i * RaceSegments.Length).With(spawner);
 
         kit.Show(speedWay.Child("Start Line").At(0, 0, .55f), RaceRoad.Chequers(rows: 2), SightOfGround);
-        kit.Show(speedWay.Child("Start Arch").At(0, 0, 3.6f), kit["start arch"], SightOfTallThings);
+        kit.Show(speedWay.Child("Start Arch").At(0, 0, 5), kit["start arch"], SightOfTallThings);
         Entity finish = speedWay.Child(RaceObstacles.FinishLineName).At(0, 0, TrackLengh + Nose);
         RaceObstacles.Line(
             kit.Show(finish, RaceRoad.Chequers(rows: 4), SightOfGround),
@@ -53,6 +53,6 @@ public static class RaceTrack
             new((.1f, 1), (1, 0)),
             eye: new(-.5f, .62f, 2.3f)
         );
-        CameraFlight.Build(CameraFlight.End, Runner.StoppingSeconds, new((0, 0), (1, 1)), eye: new(.65f, .66f, 1.8f));
+        CameraFlight.Build(CameraFlight.End, Runner.StoppingSeconds, new((0, 0), (1, 1)), eye: new(.4f, .64f, 1.75f));
     }
 }
