@@ -76,8 +76,8 @@ public static class ClinicLayout
                     uiRootObjectPrefab = Ui,
                     SceneLevelName = Surgery.Name,
                     mCurMainCameraPos = new(.01f, .37f, 1.267f),
-                    mCurMainCameraAng = new(3.6f, 184, 0),
-                    FieldOfView = 42,
+                    mCurMainCameraAng = new(2.6f, 184.4f, 0),
+                    FieldOfView = 44.5f,
                 }
             )
     );

@@ -15,7 +15,7 @@ public static class SickSpots
     public static readonly BodyPoint[] Breaks =
     [
         new("Spine", .06f, .11f, -.04f),
-        new("R Forearm", 0, -.02f),
+        new("L Forearm", 0, .02f, .02f),
         new("L Thigh", 0, -.1f),
     ];
 
@@ -25,7 +25,7 @@ public static class SickSpots
     [
         new("Head", .24f, .63f, .3f),
         new("Pelvis", .16f, .19f, -.1f),
-        new("L Forearm", .1f, -.1f, -.02f),
+        new("L Hand", .11f, -.01f, .02f),
     ];
 
     static readonly BodyPoint[] Scars =
@@ -38,7 +38,7 @@ public static class SickSpots
     static readonly BodyPoint[] BugNests =
     [
         new("Head", .36f, .08f, .33f),
-        new("L UpperArm", .12f, -.04f),
+        new("L UpperArm", .12f, .03f),
         new("Pelvis", .26f, .02f, -.08f),
     ];
 
