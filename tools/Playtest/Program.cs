@@ -7,6 +7,8 @@ RootCommand playtest = new("Plays Pelmarino as a child would, and draws its cont
     SheetCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    KillCommand.Create(),
+    ContentCheck.Create(),
 };
 try
 {

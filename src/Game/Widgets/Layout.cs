@@ -69,10 +69,12 @@ public static class Layout
             entity.Text(text, size, Ink, depth: depth).Sized(width, height);
 
         /// <summary>Gives a button a wobbling "NEW" badge, hidden until its <see cref="GameNewFlagButton"/> is asked.</summary>
-        public Entity WithNewBadge(float x = 44, float y = 48)
+        public Entity WithNewBadge(float x = 44, float y = 48, float size = 1)
         {
             Entity badge = entity.Child("NewFlag").At(x, y).Scaled(0);
             badge
+                .Child("Size")
+                .Scaled(size)
                 .Child("Badge")
                 .Sprite("badge_new", (entity.Get<Widget>()?.Depth ?? 0) + 10)
                 .Pulsing(1.14f, .45f)

@@ -5,9 +5,10 @@ namespace Pelmarino.Playtest;
 /// <summary>A host with a clock that is set by hand, which records what the game logs and opens.</summary>
 public sealed class HeadlessHost(Folders folders) : IHost, ILogger
 {
-    /// <summary>The baked content of the checkout that this tool was built in.</summary>
-    public static string BakedContent { get; } =
-        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
+    /// <summary>The checkout that this tool was built in.</summary>
+    public static string Repository { get; } = Path.GetFullPath("../../../..", AppContext.BaseDirectory);
+
+    public static string BakedContent { get; } = Path.Combine(Repository, "artifacts", "content");
 
     /// <summary>The real program, as it was built along with this tool.</summary>
     public static string BuiltProgram { get; } =

@@ -38,7 +38,7 @@ public static class FeedLayout
                 food.Button
             ));
             foreach (Entity food in root.ToolColumn(ShieldName, [.. slots.Chunk(4)]).Values)
-                food.WithNewBadge(-46, 42);
+                food.WithNewBadge(-48, 44, size: .72f);
 
             Entity gift = root.IdButton(GiftButtonName, "btn_gift", GameButtonId.Feed_Gift)
                 .Anchored(Side.TopRight, -240, -70)

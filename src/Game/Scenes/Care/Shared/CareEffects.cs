@@ -3,6 +3,9 @@ namespace Pelmarino.Game;
 /// <summary>The care scenes' celebrations.</summary>
 public static class CareEffects
 {
+    /// <summary>How far above the middle of the screen the fireworks are put.</summary>
+    public const float FireworksHeight = 100;
+
     public static readonly Color[] Golds = [Color.Hex(0xFFD63C), Color.Hex(0xFFF3A0), Color.Hex(0xFFB02E), Color.White];
 
     public static readonly Color[] Candy =
@@ -19,21 +22,28 @@ public static class CareEffects
     public static readonly Template Finished = new(
         "FinishedParticle",
         root =>
-            root.At(0, .35f, .3f)
+            root.At(0, .3f, .3f)
                 .With(
-                    new ParticleEmitter("fx_star", "fx_star", "fx_heart", "fx_sparkle")
+                    new ParticleEmitter(
+                        "cheer_gold",
+                        "cheer_heart",
+                        "cheer_gold",
+                        "cheer_blue",
+                        "cheer_heart",
+                        "cheer_green"
+                    )
                     {
-                        Burst = 26,
+                        Burst = 20,
                         Lifetime = (.8f, 1.3f),
-                        Radius = (.16f, .26f),
-                        Speed = (.5f, 1.1f),
+                        Radius = (.2f, .28f),
+                        Speed = (.3f, .8f),
                         Cone = 110,
                         Drag = 2.5f,
                         Gravity = .3f,
-                        Size = (.05f, .1f),
+                        Size = (.055f, .09f),
                         Rotation = (-30, 30),
                         Spin = (-120, 120),
-                        Colors = [.. Golds[..3], Candy[0], Candy[2]],
+                        IsEven = true,
                         SizeOverLife = ParticleEmitter.Pop,
                     }
                 )
@@ -43,18 +53,27 @@ public static class CareEffects
         "Fireworks",
         root =>
         {
+            // Dusk falls round the puppy for a moment, or they would be lost in a bright room.
+            root.Child("Dusk")
+                .At(0, -FireworksHeight)
+                .Sprite("fx_dusk", -1)
+                .Sized(Screen.Width + 40, Screen.Height + 24)
+                .With(new AlphaMotion(0, 1) { Duration = 3.6f, Curve = new((0, 0), (.08f, 1), (.8f, 1), (1, 0)) });
+            string[] stars = ["cheer_heart", "cheer_gold", "cheer_blue", "cheer_green", "cheer_violet", "cheer_gold"];
             Vector2[] places =
             [
-                new(-330, 90),
-                new(300, 120),
-                new(-40, 170),
-                new(-440, -70),
-                new(400, -40),
-                new(-200, 150),
-                new(160, 60),
+                new(-380, 90),
+                new(340, 120),
+                new(-460, -170),
+                new(420, -150),
+                new(-480, 150),
+                new(480, 60),
+                new(-340, -40),
             ];
             foreach (var (i, place) in places.Index())
-                root.Child("Rocket").At(place.X, place.Y).Burst(Candy[i % Candy.Length], delay: i * .36f);
+                root.Child("Rocket")
+                    .At(place.X, place.Y)
+                    .Burst(Candy[i % Candy.Length], stars[i % stars.Length], delay: i * .36f);
             root.Child("Confetti").At(0, 320).With(Confetti(seconds: 2.2f));
             root.Destroy(delay: 6);
         }
@@ -80,7 +99,7 @@ public static class CareEffects
 
     /// <summary>A ring of golden sparks in the UI, thrown about as far as a radius each time it is played.</summary>
     public static ParticleEmitter Sparks(float radius, int depth = 12) =>
-        new("fx_sparkle", "fx_star")
+        new("fx_sparkle", "cheer_gold")
         {
             Depth = depth,
             Burst = 6 + (int)(radius / 10),
@@ -90,18 +109,17 @@ public static class CareEffects
             Drag = 4,
             Size = (14 + radius * .1f, 22 + radius * .2f),
             Spin = (-200, 200),
-            Colors = Golds,
             SizeOverLife = ParticleEmitter.Pop,
         };
 
     extension(Entity rocket)
     {
-        void Burst(Color color, float delay)
+        void Burst(Color color, string star, float delay)
         {
             Color pale = Color.Lerp(color, Color.White, .55f);
             rocket.With(
-                Spray("fx_drop", 20, 720, 34, [color]),
-                Spray("fx_star", 14, 480, 44, [color, pale]),
+                Spray("fx_comet", 26, 760, 20, [color, pale]),
+                Spray(star, 10, 440, 52, [Color.White]),
                 Spray("fx_sparkle", 12, (100, 620), 34, [Color.White, Golds[1]])
             );
 

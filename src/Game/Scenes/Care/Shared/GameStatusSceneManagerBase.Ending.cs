@@ -9,7 +9,7 @@ public abstract partial class GameStatusSceneManagerBase
 
     protected void ShowFireworks(Entity anchor)
     {
-        LumoGlobalDefs.AddChild(anchor, mFireWorkPrefab).At(0, 100);
+        LumoGlobalDefs.AddChild(anchor, mFireWorkPrefab).At(0, CareEffects.FireworksHeight);
         PlayTargetEffectAudio(GameAudioClipType.FireWork_Audio);
     }
 
