@@ -103,6 +103,14 @@ public abstract partial class GameSceneManagerBase : LumoSceneManagerBase
         Log.Warning($"playEnd -> {TimedEventName}");
     }
 
+    /// <summary>The shortcut to the paint box, which opens on this scene's picture.</summary>
+    protected void EnterPaintGame(string clickEvent)
+    {
+        GameMainController.ActivitiesNumberCount(clickEvent, "Click", "Click");
+        GameData.SharedData.targetSceneIdToPainting = SceneId;
+        EnterGameScene(GameSceneId.PaintGame);
+    }
+
     protected override void PlayStart()
     {
         base.PlayStart();

@@ -22,7 +22,7 @@ public static class GameScenes
         {
             Templates = [MapLayout.Manager, InvitationLayout.Template, RateUsLayout.Template],
         },
-        new(GameSceneId.Dress, "scene_manager_dress"),
+        new(GameSceneId.Dress, "scene_manager_dress") { Templates = [DressLayout.Manager] },
         new(GameSceneId.Photo, "scene_manager_photo") { Templates = [PhotoLayout.Manager] },
         new(GameSceneId.Feed, "scene_manager_feed") { Templates = [FeedLayout.Manager], Levels = [FeedLayout.Kitchen] },
         new(GameSceneId.Bedroom, "scene_manager_bedroom")

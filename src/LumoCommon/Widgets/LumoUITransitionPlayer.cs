@@ -15,6 +15,7 @@ public class LumoUITransitionPlayer : Component
         disappearCoroutneFunc;
 
     GameUIPanelStatus mPanelStatus;
+    Sequence? moving;
 
     public event Action<LumoUITransitionPlayer>? onUIAppeared;
     public event Action<LumoUITransitionPlayer>? onUIDisappeared;
@@ -79,6 +80,7 @@ public class LumoUITransitionPlayer : Component
         bool isReversing = !IsHided && !IsShowed;
         float start = isReversing && player?[oppositeClip] is { } opposite ? 1 - opposite.NormalizedTime : 0;
         mPanelStatus = status;
+        moving?.Stop();
 
         if (player?[clip] is { } state)
         {
@@ -86,7 +88,7 @@ public class LumoUITransitionPlayer : Component
             player.Play(clip);
         }
         else if (steps is not null)
-            Run(steps(start, end));
+            moving = Run(steps(start, end));
         else
             end();
     }

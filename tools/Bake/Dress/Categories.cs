@@ -72,7 +72,7 @@ public sealed record Category(
         Tucks = [Bone.Bib],
         IconView = new(Yaw: 50),
     };
-    public static readonly Category Headgear = new("headgear", Worn(Slot.Hat), 3, .3f, V(0, -.12, 0), 1.1f, -15)
+    public static readonly Category Headgear = new("headgear", Worn(Slot.Hat), 3, .3f, V(-.02, -.11, 0), 1.2f, -15)
     {
         Tucks = [Bone.Tuft],
     };
@@ -81,19 +81,19 @@ public sealed record Category(
         Worn(Slot.EyeLeft, Slot.EyeRight),
         1,
         .75f,
-        V(0, -.12, 0),
-        1.25f,
+        V(-.055, -.22, 0),
+        1.55f,
         -10
     )
     {
         IconView = new(Yaw: 10, Pitch: 8),
     };
-    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .7f, V(0, -.04, 0), 1.2f, -15)
+    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .7f, V(-.04, -.11, 0), 1.4f, -15)
     {
         Tucks = [Bone.Bib],
         IconView = new(Yaw: 10, Pitch: 12),
     };
-    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(0, .02, 0), 1.1f, -35)
+    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(-.02, .02, 0), 1.2f, -35)
     {
         IconView = new(Yaw: 32, Pitch: 20),
         IconPart = p => -.06f - p.Z,

@@ -76,6 +76,8 @@ sealed class Monkey(Player player, Random dice)
     static bool IsWayOut(Collider thing) =>
         thing.Entity.Get<IGameUIButtonIdentifier>()?.ButtonId
             is GameButtonId.Common_Map
+                or GameButtonId.Common_Back
+                or GameButtonId.Common_Next
                 or GameButtonId.Map_PaintGame
                 or GameButtonId.Map_Home
                 or (>= GameButtonId.Common_Scene_Feed and <= GameButtonId.Common_Scene_Bathroom);

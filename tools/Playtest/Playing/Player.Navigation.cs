@@ -68,7 +68,7 @@ public sealed partial class Player
                 PlayingScene switch
                 {
                     GameSceneId.Main => Main_Start,
-                    GameSceneId.Photo => Common_Back,
+                    GameSceneId.Photo or GameSceneId.Dress => Common_Back,
                     _ => Common_Map,
                 }
             );

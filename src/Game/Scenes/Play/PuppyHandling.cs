@@ -29,4 +29,14 @@ public static class PuppyHandling
     /// <summary>What one step of a pinch makes of a scale.</summary>
     public static float Pinched(float scale, Gesture pinch, float least, float most) =>
         Math.Clamp(scale * (1 + pinch.GapDelta * GrowthPerUnit), least, most);
+
+    /// <summary>Stills it and hides it, and undoes whatever the fingers did.</summary>
+    public static void LeaveStage()
+    {
+        LumoDressController.SharedController.StopCharacterIdleAnimation(true);
+        LumoDressController.SharedController.DressHideSuitEffect();
+        Controller.SceneCharacterTrans.Get<Speaker>()?.Destroy();
+        Controller.SceneCharacterTrans.Hidden().ResetLocalPose();
+        Controller.SceneCharacterRootTrans.Hidden().ResetLocalPose();
+    }
 }

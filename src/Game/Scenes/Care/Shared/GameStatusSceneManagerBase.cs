@@ -142,9 +142,7 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
                 EnterGameScene(GameSceneId.Map);
                 return true;
             case GameButtonId.Map_PaintGame:
-                GameMainController.ActivitiesNumberCount(PaintingEvent, "Click", "Click");
-                mData.targetSceneIdToPainting = SceneId;
-                EnterGameScene(GameSceneId.PaintGame);
+                EnterPaintGame(PaintingEvent);
                 return true;
             case GameButtonId.Common_Scene_Feed
             or GameButtonId.Common_Scene_Bedroom

@@ -131,7 +131,8 @@ public sealed partial class GamePhotoSceneManager : GameSceneManagerBase
     protected override void InitContent()
     {
         base.InitContent();
-        ResetPuppy(PuppyScale, isShown: true);
+        mCharacterRootTrans.At(Vector3.Zero).Turned(0, 0, 0).Scaled(PuppyScale).Active = true;
+        mCharacterTrans.At(Vector3.Zero).Turned(0, 0, 0).Active = true;
         mDressController.UpdateStyleItems(true, false, true);
         var idler = mCharacterTrans.Require<LumoRoleIdleAnimationPlayer>();
         idler.Enabled = true;
@@ -141,10 +142,7 @@ public sealed partial class GamePhotoSceneManager : GameSceneManagerBase
 
     protected override void CleanContent()
     {
-        mDressController.StopCharacterIdleAnimation(true);
-        mDressController.DressHideSuitEffect();
-        mCharacterTrans.Get<Speaker>()?.Destroy();
-        ResetPuppy(1, isShown: false);
+        PuppyHandling.LeaveStage();
         mCapsuleCollider.Radius = mCapsuleColliderRadius;
         base.CleanContent();
     }
@@ -159,10 +157,4 @@ public sealed partial class GamePhotoSceneManager : GameSceneManagerBase
 
     // Drawing the wall under a background that hides it would cost a whole screen of pixels.
     protected override void OnLateUpdate() => wall?.Active = !SceneIsIdling || mBackgroundController.ImageIsMissing;
-
-    void ResetPuppy(float scale, bool isShown)
-    {
-        mCharacterRootTrans.At(Vector3.Zero).Turned(0, 0, 0).Scaled(scale).Active = isShown;
-        mCharacterTrans.At(Vector3.Zero).Turned(0, 0, 0).Active = isShown;
-    }
 }

@@ -69,9 +69,7 @@ public sealed partial class GameRaceSceneManager
                 EnterGameScene(GameSceneId.Race);
                 return true;
             case Map_PaintGame:
-                GameMainController.ActivitiesNumberCount("Race_Click_Painting", "Click", "Click");
-                mData.targetSceneIdToPainting = GameSceneId.Race;
-                EnterGameScene(GameSceneId.PaintGame);
+                EnterPaintGame("Race_Click_Painting");
                 return true;
             default:
                 return base.ProcessButtonClick(pButton);
