@@ -65,10 +65,11 @@ public sealed class Prop(string name)
     }
 
     /// <summary>Adds a round, soft shadow that lies flat.</summary>
-    public PropPart Shadow(string part, Vector3 centre, float radius)
+    /// <param name="core">The share of its radius at which it begins to fade; below 0, it is nowhere at its darkest.</param>
+    public PropPart Shadow(string part, Vector3 centre, float radius, float core = .62f)
     {
         Ink Shade(Vector3 p) =>
-            ((Ink)0x9c86ac).Mix(0xffffff, Maths.Smooth(radius * .62f, radius * .96f, (p - centre).Length()));
+            ((Ink)0x9c86ac).Mix(0xffffff, Maths.Smooth(radius * core, radius * .96f, (p - centre).Length()));
         Add(part, centre, new Piece(Shape.Drum(centre, radius, radius * .03f, 0), 100, Shade));
         return parts[^1] = parts[^1] with { Shader = "Shade" };
     }

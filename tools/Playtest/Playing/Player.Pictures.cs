@@ -29,7 +29,7 @@ public sealed partial class Player
         var sheet = new ContactSheet(4, 480, (int)(480 * part.Height / part.Width));
         for (int i = 1; i <= frames; i++)
         {
-            Wait(seconds / frames);
+            Step(FramesIn(seconds * i / frames) - FramesIn(seconds * (i - 1) / frames));
             if (Options.Shots is null)
                 continue;
             float zoom = Window!.Graphics.PixelsPerUnit;
@@ -42,6 +42,8 @@ public sealed partial class Player
         if (Options.Shots is not null)
             sheet.Save(ShotFile(name));
     }
+
+    int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f);
 
     string ShotFile(string name) =>
         Path.Combine(Directory.CreateDirectory(Options.Shots!).FullName, $"{++shotsTaken:00}-{name}.png");

@@ -83,7 +83,7 @@ public sealed partial class Player : IDisposable
         }
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f));
+    public void Wait(float seconds) => Step(FramesIn(seconds));
 
     public void WaitUntil(
         Func<bool> condition,

@@ -4,11 +4,13 @@ using static Pelmarino.Game.GameParkSceneManager;
 namespace Pelmarino.Playtest;
 
 /// <summary>Pets the puppy, plays with every toy, and throws until a throw is missed and the meter is full.</summary>
-sealed class ParkScript : ISceneScript
+sealed class ParkScript : ISceneScript, ISceneFinisher
 {
-    static readonly Rect AroundThePuppy = new(250, 50, 900, 700);
+    static readonly Rect AroundThePuppy = new(280, 50, 900, 700);
 
     public string Name => "park";
+
+    public GameSceneId Scene => GameSceneId.Park;
 
     public void Play(Player player)
     {
@@ -22,18 +24,42 @@ sealed class ParkScript : ISceneScript
         player.Shot("park-hint");
         player.Release();
 
-        // The eight toys pay 86, so there is room for the second balloon and for one miss.
-        foreach (Toy toy in Toy.All)
-            if (toy.Id == Park_WaterGun)
-                Squirt(player);
-            else
-                Watch(player, toy);
         BurstBalloon(player);
+        Squirt(player);
+        foreach (Toy toy in Toy.All[2..])
+            Watch(player, toy);
 
-        player.GiveToy(Park_TenissBall);
-        player.Strip("park-second-throw", 6.4f, 16, AroundThePuppy);
-        player.FinishGame();
+        // The eight have paid 86. If the second throw is caught too, the third is missed and fills the meter.
+        if (Miss(player))
+            Watch(player, Toy.Of(Park_Balloon));
+        else
+            player.Expect(Miss(player), "the third throw to be missed");
         player.ReceiveGift("park", gifts);
+    }
+
+    public void Finish(Player player)
+    {
+        GameParkSceneManager park = player.Scene<GameParkSceneManager>();
+        while (true)
+        {
+            player.WaitUntil(() => park.mPuppyStatus is PuppyStatus.Idle or PuppyStatus.Ohter);
+            player.CollectStars();
+            if (park.mCurStatusValue >= GameStatusSceneManagerBase.FullMeter)
+                break;
+            player.GiveToy(Park_BigBall);
+        }
+        player.WaitForScene(GameSceneId.Map);
+    }
+
+    /// <returns>Whether a throw of the frisbee hit the puppy.</returns>
+    static bool Miss(Player player)
+    {
+        player.GiveToy(Park_FlyPlate);
+        bool isMissed = Entity.Find("frisbee_missed") is not null;
+        if (isMissed)
+            player.Strip("park-miss", Toy.Dizzy.Seconds - .2f, 20, AroundThePuppy);
+        player.FinishGame();
+        return isMissed;
     }
 
     static void Pet(Player player)

@@ -20,18 +20,18 @@ public sealed class Balloon : PropMaker
         PropPart balloon = prop.Add("float", default);
         Vector3[] boops =
         [
-            hopping.Touching(1.22, V(-.85, .45, .45), Radius + .02f),
-            hopping.Touching(2.52, V(.85, .45, .45), Radius + .02f),
-            hopping.Touching(3.82, V(-.8, .5, .45), Radius + .02f),
+            hopping.Touching(1.22, V(-.8, .3, .55), Radius + .02f),
+            hopping.Touching(2.52, V(.9, .3, .3), Radius + .02f),
+            hopping.Touching(3.82, V(-.8, .2, .5), Radius + .02f),
         ];
 
         // Each boop starts a new way, so that the balloon rebounds.
         Func<float, Vector3>[] ways =
         [
             Way((0, V(-.45, .3, .3)), (.6, V(-.5, .66, .2)), (1.22, boops[0])),
-            Way((1.22, boops[0]), (1.55, V(-.22, .85, .15)), (2.05, V(.3, .8, .15)), (2.52, boops[1])),
-            Way((2.52, boops[1]), (2.85, V(.25, .86, .15)), (3.35, V(-.28, .82, .15)), (3.82, boops[2])),
-            Way((3.82, boops[2]), (4.3, V(-.5, .92, .1)), (5, V(-.62, 1.55, 0))),
+            Way((1.22, boops[0]), (1.55, V(-.2, .77, .1)), (2.05, V(.34, .73, .05)), (2.52, boops[1])),
+            Way((2.52, boops[1]), (2.85, V(.22, .78, .05)), (3.35, V(-.3, .74, .15)), (3.82, boops[2])),
+            Way((3.82, boops[2]), (4.4, V(-.55, .88, .2)), (5, V(-.72, 1.5, .2))),
         ];
         Vector3 At(float time) => ways[(int)Math.Clamp((time + .08f) / 1.3f, 0, 3)](time);
         prop.Clip("drift", hopping.Length, Wrap.ClampForever)
@@ -42,7 +42,7 @@ public sealed class Balloon : PropMaker
                 time =>
                     (
                         At(time),
-                        V(0, 0, (At(Max(0, time - .3f)).X - At(time).X) * 90 + 5 * Sin(time * 5)),
+                        V(0, 20, (At(Max(0, time - .3f)).X - At(time).X) * 90 + 5 * Sin(time * 5)),
                         Appearing(time)
                     )
             );

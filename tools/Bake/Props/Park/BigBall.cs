@@ -8,7 +8,7 @@ namespace Pelmarino.Bake.Models.Props;
 /// <summary>The beach ball, which the puppy heads four times and then sends bouncing off the lawn.</summary>
 public sealed class BigBall : PropMaker
 {
-    const float Radius = .135f;
+    const float Radius = .125f;
 
     static readonly int[] Gores = [Red, White, Blue, Yellow, White, Violet];
     static readonly double[] Headers = [.5, 1.3, 2.1, 2.9];
@@ -24,16 +24,16 @@ public sealed class BigBall : PropMaker
         PropPart holder = prop.Add("ball", default),
             skin = prop.Add("skin", default, holder, new Piece(Ball(default, Radius), 900, Striped, .6f));
         PropClip clip = prop.Clip("ball", heading.Length)
-            .Key(holder, 0, Hand + V(-.1, .1, -.3))
+            .Key(holder, 0, Hand + V(-.1, .05, -.3))
             .Key(skin, 0, turn: V(50, 0, 0));
         double left = 0;
         foreach (var (i, time) in Headers.Index())
         {
-            Bounce(time, heading.Touching(time, V(0, 1, .25), Radius - .012f), i == 0 ? .14 : .17);
+            Bounce(time, heading.Touching(time, V(0, 1, .25), Radius - .012f), i == 0 ? .1 : .13);
             clip.Key(skin, time, turn: V(50, 90 * i, i % 2 == 0 ? -200 : 60), ease: Ease.Linear);
         }
-        Bounce(3.65, V(.5, Radius - .015, .1), .42);
-        Bounce(4.15, V(.66, .3, .12), .16);
+        Bounce(3.65, V(-.45, Radius - .015, .3), .4);
+        Bounce(4.15, V(-.62, .3, .36), .16);
         clip.Key(skin, 4.5, turn: V(50, 360, -500), ease: Ease.Linear).PopAway(holder, 4.2);
         prop.Follow(clip, holder, Radius * 1.2f);
         yield return prop;

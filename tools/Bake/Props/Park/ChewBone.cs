@@ -27,18 +27,18 @@ public sealed class ChewBone : PropMaker
         Vector3 lying = Grips.At(gnawing, Bone.Head, Grip, Seized) with { Y = .046f };
         PropClip clip = prop.Clip("bone", gnawing.Length)
             .Key(bone, 0, Hand)
-            .Toss(bone, 0, .6, lying + V(-.08, .02, .06), .32, V(-50, 10, -380))
-            .Toss(bone, .6, .85, lying, .06, V(-50, 0, -360))
+            .Toss(bone, 0, .6, lying + V(-.08, .02, .06), .32, V(-50, 0, -380))
+            .Toss(bone, .6, .85, lying, .06, V(-50, -8, -360))
             .Jiggle(bone, .85, .15)
-            .Key(bone, 1.15, turn: V(-50, 9, -360))
-            .Key(bone, 1.4, turn: V(-50, 0, -360))
+            .Key(bone, 1.15, turn: V(-50, 3, -360))
+            .Key(bone, 1.4, turn: V(-50, -8, -360))
             .Key(bone, Seized + .2)
             .Key(bone, Flung - .1, Grips.At(gnawing, Bone.Head, Grip, Flung), V(0, 0, -360))
-            .Toss(bone, Flung, Flung + .45, V(.2, .76, .25), .14, V(0, 0, -740))
+            .Toss(bone, Flung, Flung + .45, V(-.25, .68, .35), .14, V(0, 0, -740))
             .PopAway(bone, Flung + .45)
             .Carry(bone, gnawing, Bone.Head, Grip, Seized, Flung);
         prop.Follow(clip, bone, .15f);
-        prop.Scatter(clip, Heart(default, .03f), [Red, Pink, Red, Pink], Flung - .1, V(0, .5, .25), .34f);
+        prop.Scatter(clip, Heart(default, .03f), [Red, Pink, Red, Pink], Flung - .1, V(0, .45, -.1), .46f);
         foreach (double bite in (double[])[2.5, 3.1, 3.7])
             prop.Scatter(
                 clip,
@@ -51,5 +51,5 @@ public sealed class ChewBone : PropMaker
         yield return prop;
     }
 
-    static Ink Baked(Vector3 p) => ((Ink)0xfff8e8).Mix(0xffe2b4, Smooth(.13f, .03f, Abs(p.X)) * .6f);
+    static Ink Baked(Vector3 p) => ((Ink)0xffffff).Mix(0xfff0d0, Smooth(.13f, .03f, Abs(p.X)) * .6f);
 }

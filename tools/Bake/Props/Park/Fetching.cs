@@ -13,6 +13,17 @@ static class Fetching
     const double Dropped = 2.15,
         Bonk = 1;
 
+    /// <summary>Stars that fan out from behind the puppy as its teeth close.</summary>
+    public static void Cheer(this Prop prop, PropClip clip, Vector3 mouth) =>
+        prop.Scatter(
+            clip,
+            Star(default, .045f),
+            [Yellow, Pink, Yellow, Violet, Yellow, Pink],
+            Caught - .1,
+            mouth + V(0, -.05, -.55),
+            .62f
+        );
+
     /// <summary>The toy in the puppy's mouth, all the way home, and then at its paws.</summary>
     /// <param name="rest">Where it comes to lie.</param>
     public static Prop Returned(
@@ -48,11 +59,11 @@ static class Fetching
         PropPart part = prop.Add("toy", default, toy);
         Vector3 crown = puppy.Touching(Bonk, V(0, 1, .3), halfHeight);
         PropClip clip = prop.Clip("missed", puppy.Length)
-            .Key(part, 0, Hand, V(20, 0, 0))
-            .Toss(part, 0, Bonk, crown, .36, V(15, 720, 0))
-            .Toss(part, Bonk, Bonk + .7, V(.4, halfHeight, .2), .38, V(0, 720, 0) + tumble)
-            .Toss(part, Bonk + .7, Bonk + 1.05, V(.47, halfHeight, .22), .09, V(0, 800, 0) + tumble)
-            .Toss(part, Bonk + 1.05, Bonk + 1.25, V(.5, halfHeight, .23), .025, V(0, 830, 0) + tumble);
+            .Key(part, 0, Hand with { X = .7f }, V(20, 0, 0))
+            .Toss(part, 0, Bonk, crown, .3, V(15, 720, 0))
+            .Toss(part, Bonk, Bonk + .7, V(-.33, halfHeight, .34), .5, V(0, 720, 0) + tumble)
+            .Toss(part, Bonk + .7, Bonk + 1.05, V(-.4, halfHeight, .39), .09, V(0, 800, 0) + tumble)
+            .Toss(part, Bonk + 1.05, Bonk + 1.25, V(-.43, halfHeight, .41), .025, V(0, 830, 0) + tumble);
         prop.Vanish(clip, part, 5.7);
         prop.Follow(clip, part, toy.Shape.Reach * 1.25f);
         prop.Scatter(clip, Star(default, .04f), [Yellow, Red, Yellow, Red, Yellow, Red], Bonk, crown, .3f);

@@ -24,14 +24,14 @@ public sealed class Frisbee : PropMaker
             .008f
         );
         var disc = new Piece(dome, 800, Printed, .5f);
-        Vector3 handOver = V(-1.02, .78, -.5),
+        Vector3 handOver = V(-1.02, .74, -.5),
             mouth = Grips.At(puppy["play02b"], Bone.Head, Grip, Fetching.Caught);
 
         var thrown = new Prop($"{Name}_thrown");
         PropClip clip = thrown.Clip("thrown", puppy["play02a"].Length);
         var away = Way(
-            (0, V(.1, .25, 1.3)),
-            (.45, V(.42, .55, .5)),
+            (0, V(.55, .3, 1.2)),
+            (.45, V(.52, .58, .35)),
             (.95, V(0, .78, .15)),
             (1.5, V(-.55, .72, -.15)),
             (2.333, handOver)
@@ -40,24 +40,17 @@ public sealed class Frisbee : PropMaker
 
         var caught = new Prop($"{Name}_caught");
         clip = caught.Clip("caught", puppy["play02b"].Length);
-        var round = Way((0, handOver), (.5, V(-1.55, .82, -.4)), (Fetching.Caught, mouth));
+        var round = Way((0, handOver), (.5, V(-1.6, .74, -.36)), (Fetching.Caught, mouth));
         PropPart toy = Sail(caught, clip, disc, round, Fetching.Caught);
         clip.Carry(toy, puppy["play02b"], Bone.Head, Grip, from: Fetching.Caught, turn: Held);
         caught.Follow(clip, toy, Radius * 1.2f);
-        caught.Scatter(
-            clip,
-            Star(default, .035f),
-            [Yellow, Pink, White, Yellow, Pink, White],
-            Fetching.Caught - .13,
-            mouth,
-            .42f
-        );
+        caught.Cheer(clip, mouth);
 
         return
         [
             thrown,
             caught,
-            Fetching.Returned(Name, disc, puppy["play02c"], Grip, Held, V(.08, HalfHeight, .46), V(0, 180, 0)),
+            Fetching.Returned(Name, disc, puppy["play02c"], Grip, Held, V(.06, HalfHeight, .42), V(0, 180, 0)),
             Fetching.Missed(Name, disc, puppy["play0208dizzy"], HalfHeight, V(360, 0, 0)),
         ];
     }

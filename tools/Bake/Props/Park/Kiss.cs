@@ -32,9 +32,9 @@ public sealed class Kiss : PropMaker
 
         Vector3 cheek = Grips.At(kissed, Bone.Head, Cheek, Lands);
         var flight = Way(
-            (0, V(-.62, .35, .5)),
-            (.35, V(-.5, .56, .45)),
-            (.7, V(-.36, .42, .4)),
+            (0, V(-.55, .35, .7)),
+            (.35, V(-.42, .56, .6)),
+            (.7, V(-.26, .42, .48)),
             (Lands, cheek + V(-.01, 0, .02))
         );
         PropClip clip = prop.Clip("kiss", kissed.Length)
@@ -45,12 +45,12 @@ public sealed class Kiss : PropMaker
                 time =>
                     (
                         flight(time),
-                        V(0, 0, 16 * Sin(time * 9)),
+                        V(0, 20, 16 * Sin(time * 9)),
                         Appearing(time) * (1.1 - .3 * time + .1 * Sin(time * 19))
                     )
             )
             .Key(lips, Lands + .12, stretch: V(.6, 1, .8))
-            .Key(lips, Lands + .35, stretch: V(.46, .5, .3), ease: Ease.Pop)
+            .Key(lips, Lands + .35, stretch: V(.52, .56, .3), ease: Ease.Pop)
             .Key(lips, 3.8)
             .Key(lips, 4.15, scale: 0)
             .Carry(lips, kissed, Bone.Head, Cheek, from: Lands, turn: AlongTheCheek);
@@ -66,7 +66,7 @@ public sealed class Kiss : PropMaker
                 time =>
                     (
                         above - V(0, .12 * Smooth(2.2f, 1.5f, time), 0),
-                        V(0, 0, 10 * Sin(time * 4)),
+                        V(0, 20, 10 * Sin(time * 4)),
                         Smooth(1.5f, 2.1f, time) * (1 + .1 * Sin(time * 13))
                     )
             )
@@ -77,8 +77,8 @@ public sealed class Kiss : PropMaker
             Heart(default, .036f),
             [Pink, Red, Violet, Pink, Red, Violet, Pink],
             Hop + .05,
-            above - V(0, .08, 0),
-            .36f
+            above - V(0, .1, 0),
+            .3f
         );
         yield return prop;
     }

@@ -12,8 +12,8 @@ public sealed class PaperBox : PropMaker
         Open = 238;
 
     static readonly Vector3 Half = V(.22, .135, .24),
-        Spot = V(-.56, 0, 0),
-        Facing = V(0, -8, 0);
+        Spot = V(-.53, 0, .19),
+        Facing = V(0, 14, 0);
 
     /// <summary>When the flaps have reached an angle, 0 being shut.</summary>
     static readonly (double Time, float Angle)[] Flaps =
@@ -64,7 +64,7 @@ public sealed class PaperBox : PropMaker
             .Key(box, 5.32, stretch: V(.92, 1.16, .92), ease: Ease.Out)
             .Key(box, 5.5, scale: 1)
             .PopAway(box, 6.05);
-        prop.Follow(clip, box, .38f);
+        prop.Follow(clip, box, .31f);
 
         foreach (int side in (int[])[-1, 1])
         {
@@ -104,15 +104,15 @@ public sealed class PaperBox : PropMaker
     {
         bool isInside = Abs(p.X) < Half.X - Wall && Abs(p.Z) < Half.Z - Wall;
         if (isInside)
-            return 0xd09456;
+            return 0xf0c088;
         float across = Abs(p.X) / Half.X > Abs(p.Z) / Half.Z ? p.Z : p.X,
             y = p.Y - Half.Y - .008f;
-        return ((Ink)0xeaac66)
-            .Mix(0xf8c888, p.Y / (2 * Half.Y))
+        return ((Ink)0x9468ee)
+            .Mix(0xb894ff, p.Y / (2 * Half.Y))
             .With(White, Hypot(across, y) - .092f)
             .With(Red, PawPrint(across / .066f, y / .066f) * .066f)
-            .With(Blue, Abs(p.Y - .026f) - .008f);
+            .With(Yellow, Abs(p.Y - .026f) - .008f);
     }
 
-    static Ink Taped(Vector3 p) => ((Ink)0xf8cc8e).With(Pink, Abs(p.X) - .04f);
+    static Ink Taped(Vector3 p) => ((Ink)0xd2b8ff).With(Yellow, Abs(p.X) - .04f);
 }

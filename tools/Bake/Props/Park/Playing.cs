@@ -6,7 +6,7 @@ namespace Pelmarino.Bake.Models.Props;
 
 /// <summary>
 /// What the park's toys share. They are written from the spot where the puppy stands, with +x to the left of the screen,
-/// and each clip starts together with the puppy's.
+/// and each clip starts together with the puppy's. The player looks on from 20 degrees to that side.
 /// </summary>
 static class Playing
 {
@@ -65,15 +65,15 @@ static class Playing
     public static float Appearing(float time) => Smooth(0, .15f, time) * (1.15f - .15f * Smooth(.12f, .3f, time));
 
     /// <summary>Adds a shadow that keeps under a part which has all its keys, and shrinks as that rises.</summary>
-    public static void Follow(this Prop prop, PropClip clip, PropPart part, float radius, float floor = 0) =>
+    public static void Follow(this Prop prop, PropClip clip, PropPart part, float radius) =>
         clip.Trace(
-            prop.Shadow($"{part.Name}_shadow", default, radius),
+            prop.Shadow($"{part.Name}_shadow", default, radius * 1.5f, core: -.3f),
             0,
             clip.Length,
             time =>
             {
                 Placement at = clip.At(part, time);
-                return (at.Position with { Y = floor + .004f }, default, at.Scale.X / (1 + 1.5 * at.Position.Y));
+                return (at.Position with { Y = .004f }, default, at.Scale.X / (1 + 1.5 * at.Position.Y));
             }
         );
 

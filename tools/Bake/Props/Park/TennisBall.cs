@@ -14,23 +14,23 @@ public sealed class TennisBall : PropMaker
     /// <summary>The scene shows the thrown ball this far below the lawn.</summary>
     const float Sunk = .0523349f;
 
-    static readonly Vector3 Grip = Grips.Mouth + V(0, -.018, .022);
+    static readonly Vector3 Grip = Grips.Mouth + V(0, -.016, -.004);
 
     public override string PuppyClips => "park";
 
     public override IEnumerable<Prop> Make(ClipBook puppy)
     {
         var felt = new Piece(Ball(default, Radius), 500, Felt, .12f);
-        Vector3 handOver = V(.9, .3, -.42);
+        Vector3 handOver = V(.64, .3, -.82);
 
         var thrown = new Prop($"{Name}_thrown") { Origin = V(0, Sunk, 0) };
         PropPart ball = thrown.Add("toy", default, felt);
         PropClip clip = thrown
             .Clip("thrown", puppy["play08a"].Length)
             .Key(ball, 0, Hand)
-            .Toss(ball, 0, .45, V(-.16, Radius, .46), .12, V(-120, 0, -160))
-            .Toss(ball, .45, 1.2, V(.4, Radius, .12), .56, V(-300, 0, -400))
-            .Toss(ball, 1.2, 1.9, V(.76, Radius, -.25), .42, V(-480, 0, -620))
+            .Toss(ball, 0, .45, V(.02, Radius, .5), .12, V(-120, 0, -160))
+            .Toss(ball, .45, 1.2, V(.42, Radius, .02), .56, V(-300, 0, -400))
+            .Toss(ball, 1.2, 1.9, V(.58, Radius, -.55), .42, V(-480, 0, -620))
             .Toss(ball, 1.9, 2.334, handOver, .16, V(-600, 0, -760));
         thrown.Follow(clip, ball, Radius * 1.3f);
 
@@ -40,24 +40,17 @@ public sealed class TennisBall : PropMaker
         clip = caught
             .Clip("caught", puppy["play08b"].Length)
             .Key(ball, 0, handOver)
-            .Toss(ball, 0, .3, V(1.1, Radius, -.36), .06, V(0, 0, -120))
+            .Toss(ball, 0, .3, V(.88, Radius, -.76), .06, V(0, 0, -120))
             .Toss(ball, .3, Fetching.Caught, mouth, .26, V(0, 0, -360))
             .Carry(ball, puppy["play08b"], Bone.Head, Grip, from: Fetching.Caught);
         caught.Follow(clip, ball, Radius * 1.3f);
-        caught.Scatter(
-            clip,
-            Star(default, .035f),
-            [Yellow, Pink, White, Yellow, Pink, White],
-            Fetching.Caught - .13,
-            mouth,
-            .4f
-        );
+        caught.Cheer(clip, mouth);
 
         return
         [
             thrown,
             caught,
-            Fetching.Returned(Name, felt, puppy["play08c"], Grip, default, V(-.2, Radius, .5), V(200, 0, 160)),
+            Fetching.Returned(Name, felt, puppy["play08c"], Grip, default, V(-.08, Radius, .48), V(200, 0, 160)),
             Fetching.Missed(Name, felt, puppy["play0208dizzy"], Radius, V(0, 0, -360)),
         ];
     }
@@ -66,6 +59,6 @@ public sealed class TennisBall : PropMaker
     {
         Vector3 n = Vector3.Normalize(p);
         float seam = Abs(n.Z - .95f * (n.X * n.X - n.Y * n.Y));
-        return ((Ink)0xf2f23a).With(0xb4c424, seam - .17f, .05f).With(White, seam - .1f, .02f);
+        return ((Ink)0xe2f430).With(0x86ac1c, seam - .24f, .06f).With(White, seam - .14f, .02f);
     }
 }

@@ -19,6 +19,7 @@ public sealed class WaterGun : PropMaker
         PropPart gun = prop.Add(
             "gun",
             default,
+            prop.Add("swivel", default),
             new Piece(body, 800, 0xff8a2c, .6f),
             new Piece(
                 Cone(V(0, .004, -.018), .0155f, V(0, -.048, -.036), .017f).Flattened(Vector3.UnitX, .8f),

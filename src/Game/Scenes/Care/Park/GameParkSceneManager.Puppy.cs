@@ -146,11 +146,16 @@ public sealed partial class GameParkSceneManager
         return Wait.Seconds(act.Seconds);
     }
 
-    /// <summary>The puppy has one voice: a new sound ends the one before.</summary>
-    void PlayTargetAnimAudio(string soundName)
+    /// <param name="pIsOneShot">Ends what the puppy was saying; otherwise the sound plays on top of that.</param>
+    void PlayTargetAnimAudio(string soundName, bool pIsOneShot = true)
     {
         if (soundName == "")
             return;
+        if (!pIsOneShot)
+        {
+            Voice.PlayOneShot(Resources.Sound(soundName));
+            return;
+        }
         (Voice.Sound, Voice.Loops) = (Resources.Sound(soundName), false);
         Voice.Play();
     }

@@ -19,6 +19,8 @@ public sealed partial class GameParkSceneManager
     protected override void OnItemPressed(GameUIDragDropItem pItem, bool pIsPress)
     {
         base.OnItemPressed(pItem, pIsPress);
+        if (pItem.SelfToolTipController is { Enabled: true } ownTips)
+            ownTips.ShowOrStopTips(pIsPress);
         if (pIsPress && pItem.mItemId == GameItemId.Park_WaterGun)
             mTargetTipController.StartOnceFingerTip(pItem.Entity.Position);
         else if (pIsPress)

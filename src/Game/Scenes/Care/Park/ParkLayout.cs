@@ -12,7 +12,7 @@ public static class ParkLayout
     const float BalloonReach = .2f;
 
     /// <summary>The middle of the puppy, in the UI.</summary>
-    static readonly Vector3 OnThePuppy = new(-40, -70, 0);
+    static readonly Vector3 OnThePuppy = new(-20, -130, 0);
 
     /// <summary>Twinkles that ask for a tap on the balloon, and the confetti that is inside it.</summary>
     static readonly Template BalloonFilling = new(
@@ -62,7 +62,7 @@ public static class ParkLayout
             set.Child(CareEffects.Finished);
 
             // What a stroking finger finds when it slips off the puppy.
-            set.Child("Distance").At(0, 0, -3).With(new BoxCollider { Size = new(20, 20, .1f) });
+            set.Child("Distance").At(0, 0, -3).With(new BoxCollider { Size = new(30, 20, .1f) });
 
             Entity toys = set.Child("Toys");
             Entity Prop(string name) => toys.Child(name).Model($"park_{name}");
@@ -75,7 +75,7 @@ public static class ParkLayout
                 .Child(BalloonName)
                 .Model("park_balloon_skin")
                 .With(new SphereCollider { Radius = BalloonReach }, new GameParkToyItemType());
-            gun["muzzle"].With(new WaterJet());
+            gun["muzzle"].With(new WaterJet { Swivel = gun["swivel"] });
             toys.With(
                 new GameToysParentController
                 {
@@ -88,11 +88,11 @@ public static class ParkLayout
                     balloonExpPrefab = BalloonFilling,
                     balloonExpBornParent = balloon["float"].Child("Inside").At(-GameToysParentController.BornPosition),
                     targetTenissObjs = Fetch("tennis_ball"),
-                    cameraTenissPath = set.Child("Tennis camera").At(.8f, .42f, 1.5f),
-                    cameraTenissFocus = set.Child("Tennis focus").At(.8f, .35f, -.6f),
+                    cameraTenissPath = set.Child("Tennis camera").At(.58f, .44f, 1.25f),
+                    cameraTenissFocus = set.Child("Tennis focus").At(.58f, .38f, -.98f),
                     targetFlyPlateObjs = Fetch("frisbee"),
-                    cameraFlyPlatePath = set.Child("Frisbee camera").At(-1.3f, .48f, 1.8f),
-                    cameraFlyPlateFocus = set.Child("Frisbee focus").At(-1.3f, .44f, -.6f),
+                    cameraFlyPlatePath = set.Child("Frisbee camera").At(-1.3f, .5f, 1.95f),
+                    cameraFlyPlateFocus = set.Child("Frisbee focus").At(-1.3f, .45f, -.6f),
                     HomeBackdrop = set.Child("Lawn").With(new Backdrop("park_bg")),
                     CatchBackdrop = set.Child("Meadow").With(new Backdrop("park_catch_bg")).Hidden(),
                 }
@@ -117,7 +117,7 @@ public static class ParkLayout
                 new GameClinicTipController
                 {
                     targetToolTips = [hints.TargetRing().At(OnThePuppy)],
-                    targetArrows = [hints.TargetArrow()],
+                    targetArrows = [hints.Child("Over its head").At(0, 165).TargetArrow()],
                     initArrowsPos = OnThePuppy,
                 }
             );
@@ -132,8 +132,8 @@ public static class ParkLayout
                 {
                     uiRootObjectPrefab = Ui,
                     SceneLevelName = Park.Name,
-                    mCurMainCameraPos = new(-.07f, .56f, 2.45f),
-                    mCurMainCameraAng = new(3.4f, 180, 0),
+                    mCurMainCameraPos = new(.8f, .57f, 2.39f),
+                    mCurMainCameraAng = new(2.8f, 200, 0),
                     FieldOfView = 30,
                 }
             )

@@ -37,7 +37,7 @@ public sealed record Toy(GameItemId Id, int Stars, string Sprite, string Button,
             Park_PaperBox,
             12,
             "puppy_play_btn_xiangzi",
-            "btn_blue",
+            "btn_teal",
             new ToyAct("play03", 6.933f, Park_PlayPaperBoxAudio)
         ),
         new(

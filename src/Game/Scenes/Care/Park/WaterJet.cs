@@ -1,15 +1,20 @@
 namespace Pelmarino.Game;
 
-/// <summary>Lobs the water gun's drops onto the puppy's nose from wherever the gun is held, and splashes them there.</summary>
+/// <summary>Lobs the water gun's drops onto the puppy's muzzle from wherever the gun is held, and splashes them there.</summary>
 public sealed class WaterJet : Component
 {
-    const float FlightSeconds = .36f,
-        Gravity = 5;
+    const float FlightSeconds = .4f,
+        Gravity = 3,
+        WidestSwivel = 52,
+        SwivelPerScreen = 260;
 
     /// <summary>The water lands just in front of the nose, so that the face doesn't hide the splash.</summary>
-    static readonly Vector3 BeforeTheNose = new(0, -.04f, .05f);
+    static readonly Vector3 BeforeTheNose = new(0, -.07f, .05f);
 
     static readonly Color[] Blues = [Color.Hex(0x2FA8FF), Color.Hex(0x62C8FF), Color.Hex(0xB4ECFF)];
+
+    /// <summary>Turns the gun further towards the middle of the screen: from straight behind, nobody would know it.</summary>
+    public required Entity Swivel;
 
     ParticleEmitter jet = null!,
         splash = null!;
@@ -18,17 +23,21 @@ public sealed class WaterJet : Component
 
     protected override void OnWake()
     {
-        jet = Entity.Child("Jet").Add(Water(rate: 170, size: (.022f, .034f)));
-        (jet.Lifetime, jet.Gravity, jet.Cone, jet.IsFlat) = (FlightSeconds, Gravity, 1.2f, false);
-        (jet.Radius, jet.SizeOverLife, jet.AlphaOverLife) = ((0, .07f), new((0, .45f), (1, 1.7f)), null);
+        jet = Entity.Child("Jet").Add(Water(rate: 380, size: (.022f, .032f)));
+        (jet.Lifetime, jet.Gravity, jet.Cone, jet.IsFlat) = (FlightSeconds, Gravity, .7f, false);
+        jet.FacesTravel = true;
+        (jet.Radius, jet.SizeOverLife, jet.AlphaOverLife) = ((0, .07f), new((0, .6f), (1, 1.4f)), null);
 
-        splash = Entity.Child("Splash").Add(Water(rate: 70, size: (.02f, .045f)));
+        splash = Entity.Child("Splash").Add(Water(rate: 60, size: (.022f, .045f)));
         (splash.Delay, splash.Lifetime, splash.Gravity) = (FlightSeconds, (.4f, .7f), 3.2f);
-        (splash.Speed, splash.Cone, splash.FacesTravel) = ((.5f, 1.1f), 115, true);
+        (splash.Speed, splash.Cone, splash.FacesTravel) = ((.7f, 1.3f), 115, true);
     }
 
     protected override void OnUpdate()
     {
+        float aside = Input.PointerPosition.X / Screen.Width - .5f;
+        Swivel.Turned(0, Math.Clamp(-aside * SwivelPerScreen, -WidestSwivel, WidestSwivel), 0);
+
         Vector3 target = Nose.Position + BeforeTheNose;
         Vector3 velocity = (target - Entity.Position) / FlightSeconds + Vector3.UnitY * (Gravity * FlightSeconds / 2);
         (jet.Entity.Rotation, jet.Direction, jet.Speed) = (Quaternion.Identity, velocity, velocity.Length());
