@@ -4,6 +4,7 @@ namespace Pelmarino.Engine;
 public sealed class Label : Widget
 {
     Texture? texture;
+    Pixels? pixels;
     (TextBlock Block, float Sharpness) drawn;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -46,7 +47,7 @@ public sealed class Label : Widget
         );
         if (texture is null || wanted != drawn)
         {
-            Pixels pixels = Runtime.Current.Shared<Typesetter>().Draw(wanted.Block, wanted.Sharpness);
+            pixels = Runtime.Current.Shared<Typesetter>().Draw(wanted.Block, wanted.Sharpness, spare: pixels);
             texture?.Replace(pixels);
             texture ??= new Texture(pixels);
             drawn = wanted;

@@ -40,7 +40,8 @@ sealed class Typesetter
     public float Width(string text, float fontSize) => text.Split('\n').Max(Measure) * fontSize / Em;
 
     /// <param name="sharpness">Pixels per UI unit.</param>
-    public Pixels Draw(TextBlock block, float sharpness)
+    /// <param name="spare">Is drawn over if it has the right size, so that a running count makes no garbage.</param>
+    public Pixels Draw(TextBlock block, float sharpness, Pixels? spare = null)
     {
         float unit = block.FontSize / Em;
         List<string> lines;
@@ -56,12 +57,14 @@ sealed class Typesetter
 
         float width = lines.Max(Measure),
             margin = Margin * block.FontSize;
-        var pixels = new Pixels(
-            (int)MathF.Ceiling((width * unit + 2 * margin) * sharpness),
-            (int)MathF.Ceiling((lines.Count * LineHeight * unit + 2 * margin) * sharpness)
+        var size = (
+            Width: (int)MathF.Ceiling((width * unit + 2 * margin) * sharpness),
+            Height: (int)MathF.Ceiling((lines.Count * LineHeight * unit + 2 * margin) * sharpness)
         );
+        Pixels pixels = (spare?.Width, spare?.Height) == size ? spare! : new(size.Width, size.Height);
         pixels.Paint(canvas =>
         {
+            canvas.Clear();
             canvas.Translate(margin * sharpness, margin * sharpness);
             canvas.Scale(unit * sharpness);
             if (block.Outline.A > 0)

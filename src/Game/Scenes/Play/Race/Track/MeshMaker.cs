@@ -75,15 +75,23 @@ sealed class MeshMaker
             indices.Add(first + index);
     }
 
+    /// <summary>Leaves the maker empty, and ready for the next mesh.</summary>
     public Mesh ToMesh() =>
         new()
         {
-            Positions = [.. positions],
-            Normals = [.. normals],
-            Colors = [.. colors],
-            Uv1 = [.. finishes],
-            Indices = [.. indices],
+            Positions = Take(positions),
+            Normals = Take(normals),
+            Colors = Take(colors),
+            Uv1 = Take(finishes),
+            Indices = Take(indices),
         };
+
+    static T[] Take<T>(List<T> list)
+    {
+        T[] items = [.. list];
+        list.Clear();
+        return items;
+    }
 
     void Vertex(Vector3 position, Vector3 normal, Vector4 color, Vector2 finish)
     {

@@ -8,13 +8,17 @@ static class RaceScenery
     /// <summary>Blocks before the start and after the finish, for the camera's flights to look at.</summary>
     const int Margin = 5;
 
-    const int BlocksPerPlace = 5;
+    const int BlocksPerPlace = 5,
+        Variants = 3;
 
     static readonly Color Shade = Color.Hex(0x76CE62);
     static readonly Color[] Petals = [Color.White, Color.Hex(0xFFF08A), Color.Hex(0xFFC0DE)];
 
     /// <summary>What stands just behind the fence, a little way off, and in the distance.</summary>
     sealed record Place(string[] Verge, string[] Beside, string[] Beyond);
+
+    /// <summary>Blocks of one plot share their meshes.</summary>
+    sealed record Plot(Place Place, int Variant, bool IsSetBack);
 
     static readonly Place Fair =
             new(
@@ -52,28 +56,41 @@ static class RaceScenery
     public static void Build(Entity root, RaceKit kit)
     {
         Mesh ground = Ground();
+        MeshMaker low = new(),
+            tall = new();
+        Dictionary<Plot, (Mesh Low, Mesh Tall)> planted = [];
         for (int i = 0; i < GameRaceSceneManager.TrackLengh / Block + 2 * Margin; i++)
         {
             float start = (i - Margin) * Block;
-            Place place = Journey[i / BlocksPerPlace];
-            MeshMaker low = new(),
-                tall = new();
+            Plot plot = new(Journey[i / BlocksPerPlace], i % Variants, IsUnderAFlight(start));
+            if (!planted.TryGetValue(plot, out var meshes))
+                planted[plot] = meshes = Plant(plot);
+            Entity block = root.Child("Block").At(0, 0, start);
+            kit.Show(block, meshes.Low, RaceTrack.SightOfGround);
+            kit.Show(block, meshes.Tall, RaceTrack.SightOfTallThings);
+        }
+
+        (Mesh, Mesh) Plant(Plot plot)
+        {
+            low.Copy(ground, default);
             foreach (int side in (int[])[-1, 1])
             {
-                PlantVerge(low, kit, place, side, turn: i + side + 1);
-                PlantField(tall, low, kit, place, side, turn: 2 * i + side + 1, isSetBack: IsUnderAFlight(start));
+                PlantVerge(low, kit, plot.Place, side, turn: plot.Variant + side + 1);
+                PlantField(tall, low, kit, plot.Place, side, turn: 2 * plot.Variant + side + 1, plot.IsSetBack);
             }
-            if (i % 3 == 1 && start < GameRaceSceneManager.TrackLengh - 2 * Block)
+            if (plot is { Variant: 0, IsSetBack: false })
                 Bunting(tall, kit, Block / 2);
-
-            low.Copy(ground, default);
-            Entity block = kit.Show(root.Child("Block").At(0, 0, start), low.ToMesh(), RaceTrack.SightOfGround);
-            kit.Show(block, tall.ToMesh(), RaceTrack.SightOfTallThings);
+            return (low.ToMesh(), tall.ToMesh());
         }
     }
 
     /// <summary>The camera swings out over the fence at the start and after the finish.</summary>
-    static bool IsUnderAFlight(float start) => start is >= -Block and <= 0 or GameRaceSceneManager.TrackLengh;
+    static bool IsUnderAFlight(float start) =>
+        start
+            is >= -Block
+                and <= 0
+                or >= GameRaceSceneManager.TrackLengh - Block
+                and <= GameRaceSceneManager.TrackLengh;
 
     static void PlantVerge(MeshMaker low, RaceKit kit, Place place, int side, int turn)
     {
