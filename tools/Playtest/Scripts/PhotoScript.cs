@@ -1,12 +1,14 @@
 namespace Pelmarino.Playtest;
 
 /// <summary>Poses the puppy, goes round the backgrounds both ways, adds a picture, and saves two photos.</summary>
-sealed class PhotoScript : ISceneScript
+sealed class PhotoScript : ISceneScript, ISceneFinisher
 {
     static readonly Vector2 LeftOfPuppy = new(300, 300),
         RightOfPuppy = new(1060, 300);
 
     public string Name => "photo";
+
+    public GameSceneId Scene => GameSceneId.Photo;
 
     static Entity Puppy => GameMainController.SharedController.SceneCharacterRootTrans;
 
@@ -28,9 +30,24 @@ sealed class PhotoScript : ISceneScript
         player.Shot("studio-new-photo-tip");
 
         AddPicture(player);
+        player.WaitUntil(() => Entity.Find("Toast") is null);
         PosePuppy(player);
         TakePhoto(player);
+        player.WaitUntil(() => Entity.Find("Toast") is null);
         AskForCamera(player);
+    }
+
+    public void Finish(Player player)
+    {
+        player.WaitUntil(() => player.Studio.AllowUITouch || Player.Reachable(GameButtonId.Common_Close) is not null);
+        if (player.Studio.mScreenshotIsProcessing)
+            player.Tap(GameButtonId.Common_Close);
+        player.WaitForStudio();
+        string? before = player.StudioPicture;
+        player.Tap(GameButtonId.Photo_ImageNext);
+        player.WaitForStudio();
+        player.Expect(player.StudioPicture != before, "the ring to scroll");
+        TakePhoto(player);
     }
 
     static void GoRoundTheRing(Player player)
@@ -69,7 +86,7 @@ sealed class PhotoScript : ISceneScript
 
     static void PosePuppy(Player player)
     {
-        Vector2 place = new(850, 240);
+        Vector2 place = new(850, 250);
         player.Drag(Puppy).Onto(place);
         player.Expect(Vector2.Distance(((Spot)Puppy).Point, place) < 2, "the puppy to follow the finger");
 
@@ -78,9 +95,9 @@ sealed class PhotoScript : ISceneScript
         player.Expect(Puppy.LocalScale.X < scale, "the wheel to shrink the puppy");
 
         player.SetKey(Key.Shift, true);
-        player.Drag(place).Onto(place - new Vector2(70, 0));
+        player.Drag(place).Onto(place - new Vector2(100, 0));
         player.SetKey(Key.Shift, false);
-        player.Expect(MathF.Abs(Puppy["puppy"].LocalAngles.Y - 35) < 1, "the puppy to turn");
+        player.Expect(MathF.Abs(Puppy["puppy"].LocalAngles.Y - 50) < 1, "the puppy to turn");
         player.Wait(1);
         player.Shot("studio-posed");
     }

@@ -39,7 +39,7 @@ public static class CaptureLayout
 
     static void BuildPreview(Entity root)
     {
-        Entity print = root.Popup().PopsInAndOut().Child("Print").At(0, 34);
+        Entity print = root.Popup().PopsInAndOut().Child("Print").At(-24, 30);
         Vector2 size = Picture + new Vector2(GameUIPopupPhotoContent.Borders),
             corner = size / 2;
         Entity frame = print.Frame(size.X, size.Y, "photo_print");
@@ -57,8 +57,8 @@ public static class CaptureLayout
 
         Entity close = print.Child("Close").At(corner.X - 22, corner.Y - 22).Turned(0, 0, 6);
         close.IdButton("Button_Close", "btn_close", GameButtonId.Common_Close, depth: 6);
-        Entity save = print.Child("Save").At(0, 4 - corner.Y).Turned(0, 0, 6);
+        Entity save = print.Child("Save").At(corner.X + 22, -50).Turned(0, 0, 6);
         save.IdButton("Button_Save", "btn_photo_save", GameButtonId.Photo_Save, depth: 4);
-        save.Child(SavedTick).At(58, 50).Sprite("icon_tick", 7).Hidden();
+        save.Child(SavedTick).At(50, -44).Sprite("icon_tick", 7).Hidden();
     }
 }

@@ -33,6 +33,8 @@ public sealed partial class GamePhotoSceneManager
             [LumoGestureType.Drag, LumoGestureType.TwoFingerDrag, LumoGestureType.Pinch]
         );
         HookIdButtons();
+        foreach (GameUISpriteIDButton button in mUiRootTrans.GetAllBelow<GameUISpriteIDButton>(includeInactive: true))
+            Log.Info($"name = {button.Entity.Name}");
         mModeSwitchButton = mUiRootTrans.GetBelow<GameUISwitchSpriteIDButton>()!;
         mFocusEffectTweenScale = Entity.FindTagged(PhotoLayout.FocusTag)?.Hidden().Require<ScaleMotion>();
         mFocusEffectTweenScale?.Ended += OnFocusEffectFinished;

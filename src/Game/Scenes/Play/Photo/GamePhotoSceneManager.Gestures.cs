@@ -21,6 +21,7 @@ public sealed partial class GamePhotoSceneManager
 
     /// <summary>Of the last drag, so that its swipe, which comes after its end, knows too.</summary>
     bool mIsDragCharacter;
+    float anglecount;
 
     protected override void InitSceneGestureTypes() =>
         mValidGestureTypes =
@@ -83,7 +84,10 @@ public sealed partial class GamePhotoSceneManager
     protected override bool ProcessSceneTwoFingerDragAfterBase(Gesture pGesture)
     {
         if (pGesture.Phase == GesturePhase.Updated)
+        {
             PuppyHandling.Turn(pGesture);
+            Log.Info($"angle = {anglecount -= pGesture.Delta.X}");
+        }
         MarkUsed(pGesture, LumoGestureType.TwoFingerDrag);
         return true;
     }

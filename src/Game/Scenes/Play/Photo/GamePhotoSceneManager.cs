@@ -7,6 +7,9 @@ public sealed partial class GamePhotoSceneManager : GameSceneManagerBase
 {
     const float PuppyScale = .8f;
 
+    /// <summary>Seen straight from the front, its head would hide most of its outfit.</summary>
+    const float PuppyYaw = -20;
+
     /// <summary>How many times nearer than usual the background stands.</summary>
     const float BackgroundNearness = 1.5f;
 
@@ -131,7 +134,7 @@ public sealed partial class GamePhotoSceneManager : GameSceneManagerBase
     protected override void InitContent()
     {
         base.InitContent();
-        mCharacterRootTrans.At(Vector3.Zero).Turned(0, 0, 0).Scaled(PuppyScale).Active = true;
+        mCharacterRootTrans.At(Vector3.Zero).Turned(0, PuppyYaw, 0).Scaled(PuppyScale).Active = true;
         mCharacterTrans.At(Vector3.Zero).Turned(0, 0, 0).Active = true;
         mDressController.UpdateStyleItems(true, false, true);
         var idler = mCharacterTrans.Require<LumoRoleIdleAnimationPlayer>();

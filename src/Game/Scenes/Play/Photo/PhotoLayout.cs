@@ -115,7 +115,7 @@ public static class PhotoLayout
             .Child("Next")
             .Anchored(Side.Right, -Corner)
             .IdButton("Button_Next", "btn_right", GameButtonId.Photo_ImageNext);
-        MoveBackgroundHint(images.Child("Hint").At(-385, 130).Child("Move Background").WithTag(MoveBackgroundTag));
+        MoveBackgroundHint(images.Child("Hint").At(-420, 150).Child("Move Background").WithTag(MoveBackgroundTag));
 
         ui.Child(CaptureLayout.Marker).At(album.LocalPosition);
         ui.Child(NewPhotoTip)
@@ -129,7 +129,7 @@ public static class PhotoLayout
     static void Viewfinder(Entity finder)
     {
         const float Shadow = 24,
-            Line = 14;
+            Line = 11;
         finder.With(
             new GamePhotoGrid
             {
@@ -145,7 +145,7 @@ public static class PhotoLayout
         );
         foreach (int x in new[] { -1, 1 })
         foreach (int y in new[] { -1, 1 })
-            finder.Child("Bracket").At(x * 215, y * 255 - 15).Scaled(-x, y).Sprite("photo_bracket", 1);
+            finder.Child("Bracket").At(x * 235, y * 275 - 5).Scaled(-x, y).Sprite("photo_bracket", 1);
 
         // The pictures are of the left and the top edge, and mirrored for the other two.
         Widget Edge(string sprite, Side side, float inset, int depth)
