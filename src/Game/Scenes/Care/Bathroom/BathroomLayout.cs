@@ -15,11 +15,11 @@ public static class BathroomLayout
     static readonly (string Name, string Sprite, Vector2 Place, float Scale, float Turn)[] Foam =
     [
         (NeededFoamName, "bath_foam_crown", new(-44, 190), 1, -4),
-        (NeededFoamName, "bath_foam", new(-182, 0), .86f, -35),
+        (NeededFoamName, "bath_foam", new(-152, 6), .86f, -35),
         (NeededFoamName, "bath_foam", new(-20, -100), 1, 0),
         (NeededFoamName, "bath_foam", new(96, 4), .74f, 60),
-        ("Bubble", "bath_foam", new(-150, -112), .9f, 15),
-        ("Bubble", "bath_foam", new(-170, 140), .74f, 40),
+        ("Bubble", "bath_foam", new(-136, -112), .9f, 15),
+        ("Bubble", "bath_foam", new(-156, 136), .74f, 40),
         ("Bubble", "bath_foam", new(84, 150), .64f, -40),
         ("Bubble", "bath_foam", new(-70, -212), .7f, 0),
         ("Bubble", "bath_foam", new(20, -196), .6f, 0),

@@ -8,7 +8,7 @@ public sealed record FurLeaf(string Name, string Holder, string Bone, string Mod
     const float Reach = .14f;
 
     const float Push = .8f,
-        Toss = 1.3f,
+        Toss = 3.6f,
         FallSeconds = 1,
         ShrinkSeconds = .25f;
 
@@ -21,6 +21,7 @@ public sealed record FurLeaf(string Name, string Holder, string Bone, string Mod
             new Body
             {
                 UsesGravity = true,
+                Mass = 2.5f,
                 Floor = .03f,
                 Spin = new(0, 0, 540),
             }

@@ -9,11 +9,11 @@ public sealed partial class GameBathroomSceneManager
     const float LatherLift = .1f,
         LatherSpacing = .035f,
         LatherFadeRate = .8f,
-        ClearOfTheFace = .15f;
+        ClearOfTheFace = .175f;
     const int MostLather = 48;
 
     /// <summary>From the nose to the point between the eyes.</summary>
-    static readonly Vector3 BetweenTheEyes = new(0, .03f, -.06f);
+    static readonly Vector3 BetweenTheEyes = new(-.03f, .04f, -.06f);
 
     /// <summary>All the heaps, and those of them that the sponge has to raise.</summary>
     BathroomBubbleAnimationPlay[] foam = [],

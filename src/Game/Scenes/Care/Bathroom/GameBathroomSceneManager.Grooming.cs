@@ -63,7 +63,7 @@ public sealed partial class GameBathroomSceneManager
     }
 
     Vector2 SprayScreenPoint(GameUIDragDropItem shower) =>
-        UICamera.WorldToScreen(shower.Entity.PointToWorld(SprayPoint));
+        GetUIToScreenPos(UICamera, shower.Entity.PointToWorld(SprayPoint));
 
     Hit? Sprayed(GameUIDragDropItem shower) => Cast(Coat!.Parts, SprayScreenPoint(shower), SprayRadius);
 

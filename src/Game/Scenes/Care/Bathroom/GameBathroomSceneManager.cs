@@ -31,6 +31,10 @@ public sealed partial class GameBathroomSceneManager : GameStatusSceneManagerBas
 
     public bool IsFinished(GameItemId tool) => finishedTools.Contains(tool);
 
+    public Vector3 GetScreenToUIWorldPos(Vector2 pPos) => UICamera.ScreenToWorld(pPos);
+
+    public Entity InstantiateItemObj(Template pObj) => InstantiateItemObj(pObj, Input.PointerPosition);
+
     public override void PlayEnd()
     {
         PutHeldToolAway();
@@ -108,6 +112,8 @@ public sealed partial class GameBathroomSceneManager : GameStatusSceneManagerBas
         }
         return false;
     }
+
+    static Vector2 GetUIToScreenPos(Camera pCamera, Vector3 pPos) => pCamera.WorldToScreen(pPos);
 
     Entity? GetMainCameraScreenRay(Vector2 pScreenPos) => mMainCamera.Cast(pScreenPos)?.Entity;
 
