@@ -88,7 +88,7 @@ public sealed class DressContentTests
         room.Toggle("party_hat", "glasses_blue");
         Assert.Equal("cap_red glasses_blue", room.Clothes);
         Assert.Contains(room.Player.Host.LogLines, line => line.EndsWith($"[party_hat] is left off: {reason}."));
-        room.AssertUsesBalance(room.Puppy);
+        Fittings.AssertUsesBalance(room.Puppy);
     }
 
     [Fact]

@@ -37,30 +37,30 @@ static class Fittings
             }
             return clips;
         }
+    }
 
-        /// <summary>Each loaded bundle has as many users as the puppies' meshes and materials account for.</summary>
-        public void AssertUsesBalance(params IEnumerable<Entity> puppies)
-        {
-            LumoDressAssetManager catalogue = FittingRoom.Wardrobe;
-            SkinnedMeshRenderer[] meshes = [.. puppies.SelectMany(puppy => puppy.GetAllBelow<SkinnedMeshRenderer>())];
-            Material[] materials = [.. meshes.SelectMany(mesh => mesh.Materials)];
-            Assert.Equal(
-                meshes.Select(mesh => mesh.Entity.Name).Order(),
-                Uses(catalogue.LoadedModelBundleDatas, used => used.UseCount)
-            );
-            Assert.Equal(
-                materials.Select(material => material.Name).Order(),
-                Uses(catalogue.LoadedMaterialBundleDatas, used => used.UseCount)
-            );
-            Assert.Equal(
-                materials
-                    .SelectMany(material => material.Textures)
-                    .OfType<Texture>()
-                    .Select(texture => texture.Name)
-                    .Order(),
-                Uses(catalogue.LoadedTextureBundleDatas, used => used.UseCount)
-            );
-        }
+    /// <summary>Each loaded bundle has as many users as the puppies' meshes and materials account for.</summary>
+    public static void AssertUsesBalance(params IEnumerable<Entity> puppies)
+    {
+        LumoDressAssetManager catalogue = FittingRoom.Wardrobe;
+        SkinnedMeshRenderer[] meshes = [.. puppies.SelectMany(puppy => puppy.GetAllBelow<SkinnedMeshRenderer>())];
+        Material[] materials = [.. meshes.SelectMany(mesh => mesh.Materials)];
+        Assert.Equal(
+            meshes.Select(mesh => mesh.Entity.Name).Order(),
+            Uses(catalogue.LoadedModelBundleDatas, used => used.UseCount)
+        );
+        Assert.Equal(
+            materials.Select(material => material.Name).Order(),
+            Uses(catalogue.LoadedMaterialBundleDatas, used => used.UseCount)
+        );
+        Assert.Equal(
+            materials
+                .SelectMany(material => material.Textures)
+                .OfType<Texture>()
+                .Select(texture => texture.Name)
+                .Order(),
+            Uses(catalogue.LoadedTextureBundleDatas, used => used.UseCount)
+        );
     }
 
     public static bool IsFur(LumoDressStyleCategoryItemData item) =>

@@ -31,7 +31,7 @@ public sealed class OutfitTests : IDisposable
             $"body_001 ear_001 tail_001 {clothes}".Trim().Split(' ').Order(),
             Items.Where(item => item.linkedUiIconItem!.Selected).Select(item => item.Name).Order()
         );
-        room.AssertUsesBalance(room.Puppy);
+        Fittings.AssertUsesBalance(room.Puppy);
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class WardrobePropertyTests
             }
             room.Apply();
             AssertWearable(dresser);
-            room.AssertUsesBalance(puppies);
+            Fittings.AssertUsesBalance(puppies);
         }
 
         puppies.ForEach(dresser.CleanDressCharacter);

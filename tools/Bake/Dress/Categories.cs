@@ -46,6 +46,7 @@ public sealed record Cover(byte Layers, params Slot[] Slots)
 /// <summary>A style category, with the close-up that the dress-up scene gives it.</summary>
 /// <param name="Weight">Its say in the choice of a photo background.</param>
 /// <param name="Skipped">How often a random outfit goes without it.</param>
+/// <param name="Focus">Where the stage goes. An x of (1 - zoom) / 10 keeps the puppy in the middle, clear of the panels.</param>
 public sealed record Category(
     string Name,
     Cover? Cover = null,
@@ -61,18 +62,18 @@ public sealed record Category(
     public static readonly Category Tail = new("tail", new(Cover.Fur, Slot.Tail));
 
     // All clothes take the chest, so one replaces another. Skirts and packs take the room over the tail.
-    public static readonly Category Outfits = new("outfits", Worn(Slot.Chest), 5, .55f, Angle: -35)
+    public static readonly Category Outfits = new("outfits", Worn(Slot.Chest), 5, .55f, Angle: -28)
     {
         Tucks = [Bone.Bib],
         IconView = new(Yaw: 42),
     };
-    public static readonly Category Suit = new("suit", Worn(Slot.Chest), 4, .3f, Angle: -35) { Tucks = [Bone.Bib] };
-    public static readonly Category Dress = new("dress", Worn(Slot.Chest, Slot.Tail), 5, .55f, Angle: -45)
+    public static readonly Category Suit = new("suit", Worn(Slot.Chest), 4, .3f, Angle: -25) { Tucks = [Bone.Bib] };
+    public static readonly Category Dress = new("dress", Worn(Slot.Chest, Slot.Tail), 5, .55f, Angle: -35)
     {
         Tucks = [Bone.Bib],
         IconView = new(Yaw: 50),
     };
-    public static readonly Category Headgear = new("headgear", Worn(Slot.Hat), 3, .3f, V(-.02, -.11, 0), 1.2f, -15)
+    public static readonly Category Headgear = new("headgear", Worn(Slot.Hat), 3, .3f, V(-.017, -.085, 0), 1.17f, -5)
     {
         Tucks = [Bone.Tuft],
     };
@@ -83,22 +84,22 @@ public sealed record Category(
         .75f,
         V(-.055, -.22, 0),
         1.55f,
-        -10
+        0
     )
     {
         IconView = new(Yaw: 10, Pitch: 8),
     };
-    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .7f, V(-.04, -.11, 0), 1.4f, -15)
+    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .7f, V(-.04, -.11, 0), 1.4f, -5)
     {
         Tucks = [Bone.Bib],
         IconView = new(Yaw: 10, Pitch: 12),
     };
-    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(-.02, .02, 0), 1.2f, -35)
+    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(-.012, .02, 0), 1.12f, -25)
     {
         IconView = new(Yaw: 32, Pitch: 20),
         IconPart = p => -.06f - p.Z,
     };
-    public static readonly Category Ornaments = new("ornaments", Worn(Slot.Back), 2, .7f, Angle: -65)
+    public static readonly Category Ornaments = new("ornaments", Worn(Slot.Back), 2, .7f, Angle: -45)
     {
         IconView = new(Yaw: 10, Pitch: 10),
     };

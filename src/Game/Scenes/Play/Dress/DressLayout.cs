@@ -17,7 +17,7 @@ public static class DressLayout
         WardrobeAwayX = 1070;
 
     /// <summary>From the wardrobe's middle: the colour bar beside it, and tucked behind it.</summary>
-    const float ColorsX = -296,
+    const float ColorsX = -302,
         ColorsAwayX = -170,
         ColorPitch = 94;
 
@@ -64,7 +64,9 @@ public static class DressLayout
         "Podium",
         podium =>
             // Drawn after the room and before the puppy, whose paws would otherwise cut through it.
-            podium.Scaled(1 / 720f).Sprite("dressup_podium").Require<Widget>().Material = new("Sprites/Default")
+            podium.Scaled(1 / 730f, 1 / 640f).Sprite("dressup_podium").Require<Widget>().Material = new(
+                "Sprites/Default"
+            )
             {
                 Queue = 1500,
             }
@@ -82,11 +84,7 @@ public static class DressLayout
 
             Entity wardrobe = ui.Child("Wardrobe").At(WardrobeAwayX, 0).Panel(WardrobePanel);
             wardrobe.Transition(.4f, static (e, shown) => Slide(e, WardrobeAwayX, WardrobeX, shown));
-            wardrobe
-                .Child("Cabinet")
-                .Sprite("dressup_wardrobe")
-                .Sized(520, Screen.Height)
-                .Touchable(496, Screen.Height);
+            wardrobe.Child("Cabinet").Sprite("dressup_wardrobe").Touchable(496, Screen.Height);
             wardrobe.IdButton("Button_Next", "btn_ok", GameButtonId.Common_Next).At(-312, -314);
             wardrobe
                 .Child("Tabs")
@@ -131,7 +129,7 @@ public static class DressLayout
     public static void Aim(Camera camera)
     {
         camera.FieldOfView = 26;
-        camera.Entity.At(-.148f, .715f, 1.81f).Turned(12, 180, 0);
+        camera.Entity.At(-.148f, .59f, 1.832f).Turned(8, 180, 0);
     }
 
     static void Slide(Entity entity, float from, float to, float shown) =>

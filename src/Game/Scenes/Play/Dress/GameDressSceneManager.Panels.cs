@@ -7,8 +7,8 @@ public sealed partial class GameDressSceneManager
 
     const float SpringStrength = 13;
 
-    /// <summary>A spring never quite arrives, and the icons take no clicks until it has.</summary>
-    const float SpringRestsWithin = 3;
+    /// <summary>A true spring would creep on for long, and the icons take no clicks until it has arrived.</summary>
+    const float SpringLeastSpeed = 300;
 
     public required Template uiCategoryButtonObjectPrefab,
         uiIconItemObjectPrefab,
@@ -188,12 +188,15 @@ public sealed partial class GameDressSceneManager
     Steps SpringIconsTo(float shift, Action arrived)
     {
         IconScrollView.Enabled = false;
-        while (MathF.Abs(IconShift - shift) > SpringRestsWithin)
+        while (IconShift != shift)
         {
             yield return Wait.Frame;
-            IconShift = float.Lerp(shift, IconShift, MathF.Exp(-SpringStrength * Clock.RealDelta));
+            float way = MathF.Abs(IconShift - shift),
+                delta = Clock.RealDelta;
+            way = MathF.Min(way * MathF.Exp(-SpringStrength * delta), way - SpringLeastSpeed * delta);
+            IconShift = shift + MathF.CopySign(MathF.Max(way, 0), IconShift - shift);
         }
-        (IconShift, IconScrollView.Enabled) = (shift, true);
+        IconScrollView.Enabled = true;
         arrived();
     }
 }
