@@ -32,8 +32,8 @@ public sealed class BigBall : PropMaker
             Bounce(time, heading.Touching(time, V(0, 1, .25), Radius - .012f), i == 0 ? .1 : .13);
             clip.Key(skin, time, turn: V(50, 90 * i, i % 2 == 0 ? -200 : 60), ease: Ease.Linear);
         }
-        Bounce(3.65, V(-.45, Radius - .015, .3), .4);
-        Bounce(4.15, V(-.62, .3, .36), .16);
+        Bounce(3.65, V(-.45, Radius - .015, .3), .34);
+        Bounce(4.15, V(-.6, Radius - .01, .36), .2);
         clip.Key(skin, 4.5, turn: V(50, 360, -500), ease: Ease.Linear).PopAway(holder, 4.2);
         prop.Follow(clip, holder, Radius * 1.2f);
         yield return prop;

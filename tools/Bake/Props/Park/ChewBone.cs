@@ -5,7 +5,7 @@ using static Pelmarino.Bake.Models.Shape;
 
 namespace Pelmarino.Bake.Models.Props;
 
-/// <summary>The bone, which is tossed to the puppy's paws, gnawed, shaken and flung in the air.</summary>
+/// <summary>The chew bone, which is tossed to the puppy's paws, gnawed, shaken and flung in the air.</summary>
 public sealed class ChewBone : PropMaker
 {
     const float Knob = .033f;
@@ -22,7 +22,7 @@ public sealed class ChewBone : PropMaker
         Shape end = Union([Ball(V(.118, .024, 0), Knob), Ball(V(.118, -.024, 0), Knob)], .006f);
         Shape shape = Union([Cone(V(-.11, 0, 0), .021f, V(.11, 0, 0), .021f), end.Paired()], .02f);
         var prop = new Prop("park_bone");
-        PropPart bone = prop.Add("bone", default, new Piece(shape, 900, Baked, .35f));
+        PropPart bone = prop.Add("bone", default, new Piece(shape, 900, Rubber, .55f));
 
         Vector3 lying = Grips.At(gnawing, Bone.Head, Grip, Seized) with { Y = .046f };
         PropClip clip = prop.Clip("bone", gnawing.Length)
@@ -42,14 +42,15 @@ public sealed class ChewBone : PropMaker
         foreach (double bite in (double[])[2.5, 3.1, 3.7])
             prop.Scatter(
                 clip,
-                Ball(default, .009f),
-                [White, 0xf4d09c, White, 0xf4d09c],
+                Star(default, .018f),
+                [Yellow, White, Yellow, White],
                 bite,
                 Grips.At(gnawing, Bone.Head, Grip, bite),
-                .22f
+                .36f
             );
         yield return prop;
     }
 
-    static Ink Baked(Vector3 p) => ((Ink)0xffffff).Mix(0xfff0d0, Smooth(.13f, .03f, Abs(p.X)) * .6f);
+    /// <summary>Blue rubber, which shows against every muzzle and paw.</summary>
+    static Ink Rubber(Vector3 p) => ((Ink)Blue).With(White, Abs(Abs(p.X) - .066f) - .006f);
 }

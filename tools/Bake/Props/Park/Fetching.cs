@@ -78,7 +78,7 @@ static class Fetching
                 {
                     float angle = time * 3.6f + Tau * i / 5;
                     Vector3 ring = V(
-                        Sin(angle) * .23,
+                        Sin(angle) * .26,
                         .24 - Cos(angle) * .045 + Sin(time * 14 + i) * .008,
                         Cos(angle) * .2
                     );
@@ -87,7 +87,7 @@ static class Fetching
                         pieces == star
                             ? V(0, 0, time * 200)
                             : V(0, float.RadiansToDegrees(angle) + 90, Sin(time * 20) * 14),
-                        Smooth(1.3f, 1.6f, time) * Smooth(5.3f, 5, time)
+                        1.25 * Smooth(1.3f, 1.6f, time) * Smooth(5.3f, 5, time)
                     );
                 }
             );

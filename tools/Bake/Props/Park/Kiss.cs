@@ -54,7 +54,7 @@ public sealed class Kiss : PropMaker
             .Key(lips, 3.8)
             .Key(lips, 4.15, scale: 0)
             .Carry(lips, kissed, Bone.Head, Cheek, from: Lands, turn: AlongTheCheek);
-        prop.Scatter(clip, Heart(default, .032f), [Red, Pink, Red, Pink, Red], Lands, cheek + V(-.05, 0, 0), .3f);
+        prop.Scatter(clip, Heart(default, .032f), [Red, Pink, Red, Pink, Red], Lands, cheek + V(-.14, .04, -.08), .26f);
 
         // One heart swells over its head, until the hop bursts it.
         PropPart heart = prop.Add("heart", default, new Piece(Heart(default, .1f), 700, Red, .8f));

@@ -5,8 +5,8 @@ using static Pelmarino.Bake.Models.Shape;
 namespace Pelmarino.Bake.Models.Props;
 
 /// <summary>
-/// What the park's toys share. They are written from the spot where the puppy stands, with +x to the left of the screen,
-/// and each clip starts together with the puppy's. The player looks on from 20 degrees to that side.
+/// What the park's toys share. They are written from the spot where the puppy stands, with +x to the left of the screen.
+/// The player looks on from 20 degrees to that side, and each clip starts together with the puppy's.
 /// </summary>
 static class Playing
 {

@@ -41,7 +41,7 @@ public sealed class TennisBall : PropMaker
             .Clip("caught", puppy["play08b"].Length)
             .Key(ball, 0, handOver)
             .Toss(ball, 0, .3, V(.88, Radius, -.76), .06, V(0, 0, -120))
-            .Toss(ball, .3, Fetching.Caught, mouth, .26, V(0, 0, -360))
+            .Toss(ball, .3, Fetching.Caught, mouth, .15, V(0, 0, -360))
             .Carry(ball, puppy["play08b"], Bone.Head, Grip, from: Fetching.Caught);
         caught.Follow(clip, ball, Radius * 1.3f);
         caught.Cheer(clip, mouth);
