@@ -10,7 +10,7 @@ public sealed class BabyBottle : PropMaker
 
     /// <summary>It points out of the corner of the mouth, so that it is seen from the side.</summary>
     static readonly Vector3 InMouth = V(-84, 52, 0),
-        Grip = Grips.Mouth + V(0, .006, -.006);
+        Grip = Grips.Mouth + V(0, .02, -.006);
     static readonly Vector3 Offered = V(.2, .3, .4);
 
     public override string PuppyClips => "bedroom";
@@ -25,7 +25,7 @@ public sealed class BabyBottle : PropMaker
             default,
             new Piece(teat, 260, 0xffc46a, .4f),
             new Piece(Drum(V(0, -.057, 0), .037f, .013f, .007f), 360, 0xff6fae, .4f),
-            new Piece(glass, 500, 0xa8e2ff, .7f),
+            new Piece(glass, 500, 0x9cdcff, .3f),
             new Piece(Drum(V(0, Bottom + .008, 0), .045f, .013f, .009f), 320, 0xff6fae, .4f),
             new Piece(Heart(V(0, -.135, .041), .019f).Around(3), 480, 0xff6fae, .3f) { ShadedBy = _ => 1 }
         );

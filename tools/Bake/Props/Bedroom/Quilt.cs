@@ -9,11 +9,11 @@ public sealed class Quilt : PropMaker
 {
     const float Patch = .085f;
 
-    static readonly int[] Patches = [0xff8cbe, 0xffe27a, 0xb99cff, 0xffc4dc];
+    static readonly int[] Patches = [0xff8cbe, 0xa4f8f0, 0xc4a8ff, 0xffc4dc];
     static readonly Shape StarMotif = Star(default, .3f),
         HeartMotif = Heart(default, .22f);
-    static readonly Vector3 Middle = V(-.2, 0, -.02),
-        Aloft = V(-.1, .3, .14);
+    static readonly Vector3 Middle = V(-.19, 0, .11),
+        Aloft = V(-.12, .28, .08);
 
     public override string PuppyClips => "bedroom";
 
@@ -62,15 +62,15 @@ public sealed class Quilt : PropMaker
     static PropPart AddSpread(Prop prop, PuppyClip lying)
     {
         Vector3 At(Bone bone) => Grips.At(lying, bone, Grips.Of(bone), 0);
-        Shape sheet = Box(Middle + V(0, .004, 0), V(.2, .3, .23), .09f).Turned(0, 14, 0);
+        Shape sheet = Box(Middle + V(0, .004, 0), V(.22, .3, .24), .1f).Turned(0, -8, 0);
         Shape mound = new Clay()
-            .Add(0, Box(Middle, V(.3, .018, .3), .01f))
+            .Add(0, Box(Middle, V(.3, .02, .3), .01f))
             .Add(.13f, Cone(At(Bone.Chest), .125f, At(Bone.Pelvis), .135f))
             .Add(.07f, Cone(At(Bone.Pelvis), .08f, At(Bone.FootL), .065f))
             .Add(.07f, Cone(At(Bone.Tail), .08f, At(Bone.TailTip), .075f))
+            .Add(.07f, Ball(At(Bone.TailMid) + V(.02, .03, .02), .085f)) // for a tail that curls
             .AsShape();
-        Vector3 headward = Vector3.Normalize((At(Bone.Chest) - At(Bone.Pelvis)) with { Y = 0 });
-        Field top = Plane(At(Bone.Chest) - headward * .03f, headward + V(0, 0, .1));
+        Field top = Plane(At(Bone.Chest), V(1, 0, .05));
 
         float Height(Vector3 p) => mound.Distance(p) + .012f * Noise(p * 13);
         float Side(Vector3 p) => sheet.Distance(p with { Y = 0 });
@@ -79,23 +79,16 @@ public sealed class Quilt : PropMaker
         return prop.Add(
             "spread",
             Middle,
-            new Piece(Above(p => SmoothMax(Height(p), Edge(p), .01f)), 1800, Drape) { Cell = .006f },
+            new Piece(Above(p => SmoothMax(Height(p), Edge(p), .01f)), 1800, Drape) { Cell = .006f, ShadedBy = _ => 1 },
             new Piece(Above(p => Hypot(Height(p), Edge(p)) - .014f - .01f * Smooth(-.04f, 0, top(p))), 1500, 0xfffaf4)
             {
                 Cell = .004f,
             }
         );
-
-        // Measured over the mound rather than through it, so that the patches keep their shape on its slopes.
-        Ink Drape(Vector3 p)
-        {
-            Vector3 across = Vector3.Cross(headward, Vector3.UnitY),
-                from = p - At(Bone.Spine);
-            float aside = Vector3.Dot(from, across),
-                drop = .22f - p.Y;
-            return Patchwork(Vector3.Dot(from, headward), aside + .5f * drop * Math.Clamp(aside / .1f, -1, 1));
-        }
     }
+
+    /// <summary>Laid on from above and in front, so that the patches keep their shape on the slope that is seen.</summary>
+    static Ink Drape(Vector3 p) => Patchwork(p.X + .02f, .72f * p.Y - .7f * p.Z);
 
     static Ink Patchwork(float u, float v)
     {

@@ -51,7 +51,7 @@ public sealed class Radio : PropMaker
             new Piece(Star(tip, .024f), 260, Bedtime.Gold, .4f)
         );
         prop.Icon("tool_radio", yaw: 14, pitch: 10);
-        prop.Shadow("shadow", V(0, Floor - .003, 0), .15f);
+        prop.Shadow("shadow", V(0, Floor - .003, 0), .135f);
 
         PropClip playing = prop.Clip("bedroom_radio_001", Bar, Wrap.Loop);
         for (int beat = 0; beat <= 4; beat++)

@@ -9,9 +9,13 @@ public sealed class Teddy : PropMaker
     const int Fur = 0xb9784e,
         Pale = 0xffe6c4;
 
+    /// <summary>How the scene turns it, and the way in the world from there into the puppy's arms.</summary>
+    static readonly Vector3 Leaning = V(-35, -35, -19),
+        ToTheChest = V(.115, 0, .008);
+
     public override IEnumerable<Prop> Make(ClipBook puppy)
     {
-        var prop = new Prop("bedroom_teddy") { Origin = V(-.03, -.03, .07) };
+        var prop = new Prop("bedroom_teddy") { Origin = V(.015, -.045, .07) };
         PropPart body = prop.Add(
             "teddy",
             V(0, -.05, 0),
@@ -65,16 +69,12 @@ public sealed class Teddy : PropMaker
 
         // In step with the puppy's "bear".
         PropClip hugged = prop.Clip("hugged", 3).Key(body, .6).Key(head, .6);
-        foreach (var (time, squeeze) in new[] { (.9, 1), (1.3, .5), (1.65, 1), (2, .5), (2.3, 1), (3, 0) })
+        Vector3 pull = Vector3.Transform(ToTheChest, Quaternion.Inverse(Euler(Leaning)));
+        foreach (var (time, squeeze) in new[] { (.9, 1), (1.3, .2), (1.65, 1), (2, .2), (2.3, 1) })
             hugged
-                .Key(
-                    body,
-                    time,
-                    V(.012, .012, 0) * (float)squeeze,
-                    V(0, 0, -7 * squeeze),
-                    stretch: Bedtime.Squash(-.05 * squeeze)
-                )
+                .Key(body, time, pull, V(14, 30, 6), stretch: Bedtime.Squash(-.07 * squeeze))
                 .Key(head, time, turn: V(0, 0, 12 * squeeze));
+        hugged.Key(body, 3, Vector3.Zero, Vector3.Zero, 1).Key(head, 3, turn: Vector3.Zero);
         yield return prop;
     }
 }

@@ -6,17 +6,17 @@ public static class BedroomEffects
     public static readonly Template Snores = new(
         "Snores",
         root =>
-            root.At(-.13f, .38f, .3f)
+            root.At(-.12f, .39f, .36f)
                 .With(
                     new ParticleEmitter("bedroom_snore")
                     {
                         Loops = true,
-                        Duration = .8f,
+                        Duration = .6f,
                         Burst = 1,
-                        Lifetime = 2.3f,
+                        Lifetime = 1.7f,
                         Direction = Vector3.Normalize(new(-.8f, 1, 0)),
                         Cone = 8,
-                        Speed = .14f,
+                        Speed = .18f,
                         Size = .13f,
                         Rotation = (-16, 16),
                         SizeOverLife = new((0, 0), (.12f, .45f), (1, 1)),

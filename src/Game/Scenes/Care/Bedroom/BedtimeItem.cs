@@ -22,7 +22,7 @@ public sealed record BedtimeItem(
         Bedroom_Radio,
         "Radio",
         16,
-        "btn_amber",
+        "btn_violet",
         BedroomLayout.RadioTarget,
         new(-253, -299),
         Bedroom_Item_Down
@@ -65,16 +65,17 @@ public sealed record BedtimeItem(
         Bedroom_Blankets,
         "Blanket",
         18,
-        "btn_violet",
+        "btn_amber",
         BedroomLayout.PuppyTarget,
         new(95, -91),
         Bedroom_Item_Down
     )
     {
         Place = Vector3.Zero,
+        OpeningClip = "bedroom_quilt_001",
         TouchClip = "bedroom_quilt_0010",
         LeavingClip = "fold",
-        Fit = blanket => blanket.With(new SphereCollider { Center = new(-.22f, .06f, 0), Radius = .2f }),
+        Fit = blanket => blanket.With(new SphereCollider { Center = new(-.2f, .06f, .1f), Radius = .22f }),
     };
 
     public static readonly BedtimeItem Teddy = new(
@@ -89,6 +90,7 @@ public sealed record BedtimeItem(
     {
         Place = new(-.12f, .09f, .22f),
         Angles = new(-35, -35, -19),
+        OpeningClip = "hugged",
         TouchClip = "bedroom_toybear_001",
         Fit = teddy => teddy.With(new SphereCollider { Radius = .15f }),
     };
@@ -100,6 +102,9 @@ public sealed record BedtimeItem(
     public Vector3? Place { get; init; }
 
     public Vector3 Angles { get; init; }
+
+    /// <summary>What it does with the puppy when it has arrived, which a touch must not cut short.</summary>
+    public string? OpeningClip { get; init; }
 
     /// <summary>How it answers a touch, if it does.</summary>
     public string? TouchClip { get; init; }

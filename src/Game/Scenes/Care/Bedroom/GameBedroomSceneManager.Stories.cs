@@ -27,13 +27,15 @@ public sealed partial class GameBedroomSceneManager
     Steps StoryOf(BedtimeItem item, Entity prop)
     {
         ClipPlayer clips = prop.Require<ClipPlayer>();
+        if (item.OpeningClip is { } opening)
+            clips.Play(opening);
         yield return Wait.For(
             item.Id switch
             {
                 GameItemId.Bedroom_Radio => ListenToTheRadio(clips),
                 GameItemId.Bedroom_Clock => SleepUntilTheAlarm(clips),
                 GameItemId.Bedroom_Blankets => SleepUnderTheBlanket(clips),
-                GameItemId.Bedroom_Cubs => HugTheTeddy(clips),
+                GameItemId.Bedroom_Cubs => HugTheTeddy(),
                 _ => DrinkTheBottle(clips),
             }
         );
@@ -74,14 +76,13 @@ public sealed partial class GameBedroomSceneManager
 
     Steps SleepUnderTheBlanket(ClipPlayer blanket)
     {
-        yield return Wait.Seconds(blanket.Play("bedroom_quilt_001")?.Length ?? 0);
+        yield return Wait.Until(() => !blanket.IsPlaying());
         yield return Wait.For(Nap());
         yield return Act(Bedroom_SleepToLie);
     }
 
-    Steps HugTheTeddy(ClipPlayer teddy)
+    Steps HugTheTeddy()
     {
-        teddy.CrossFade("hugged", .1f);
         yield return Act(Bedroom_Cubs);
         yield return Wait.For(Nap());
         yield return Act(Bedroom_SleepToLie);

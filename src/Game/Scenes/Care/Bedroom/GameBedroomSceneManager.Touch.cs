@@ -24,10 +24,10 @@ public sealed partial class GameBedroomSceneManager
     void Touch(BedtimeItem item, ClipPlayer clips, string clip)
     {
         PlayTargetEffectAudio(item.Sound);
-        if (item.LeavingClip is { } leaving && clips.IsPlaying(leaving))
+        if (clips.Entity.IsTweening(TweenKind.Move) || item.OpeningClip is { } opening && clips.IsPlaying(opening))
             return;
         clips.CrossFade(clip, .1f);
-        if (item.Id == GameItemId.Bedroom_Radio)
+        if (item == BedtimeItem.Radio)
             clips.Enqueue(RadioPlaying);
     }
 

@@ -40,6 +40,10 @@ public sealed partial class GameBedroomSceneManager : GameStatusSceneManagerBase
     {
         base.InitContent();
         mCharacterAnimationController = AnimPlayerOf(mCharacterTrans.Turned(0, 0, 0));
+
+        // Or it would be seen standing, and then flopping down.
+        PuppyClips.Play("lieby");
+        PuppyClips.Sample();
     }
 
     protected override void InitUI()
