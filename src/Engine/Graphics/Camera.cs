@@ -147,6 +147,9 @@ public sealed class Camera : Component, IHoldsAssets
 
     public void ListAssets(ISet<object?> assets) => assets.Add(Target);
 
+    internal bool Draws(Renderer renderer) =>
+        (renderer.Entity.Layer & CullingMask) != 0 && renderer.Depth >= Depths.First && renderer.Depth < Depths.End;
+
     /// <summary>Keeps the list in drawing order; cameras of one order stay as they were made.</summary>
     internal static List<Camera> InOrder()
     {

@@ -99,15 +99,12 @@ public sealed class Canvas
 
     static int LastWithHardEdges(List<Camera> cameras)
     {
-        Layer layers = Layer.None;
+        int last = -1;
         foreach (Renderer renderer in Runtime.Current.World.Renderers)
             if (renderer is { IsLive: true, HasHardEdges: true })
-                layers |= renderer.Entity.Layer;
-        int last = cameras.Count - 1;
-        while (
-            last >= 0 && !(cameras[last] is { IsLive: true, Target: null } camera && (camera.CullingMask & layers) != 0)
-        )
-            last--;
+                for (int i = last + 1; i < cameras.Count; i++)
+                    if (cameras[i] is { IsLive: true, Target: null } && cameras[i].Draws(renderer))
+                        last = i;
         return last;
     }
 
@@ -117,9 +114,7 @@ public sealed class Canvas
             forward = camera.Entity.Forward;
         foreach (Renderer renderer in Runtime.Current.World.Renderers)
         {
-            if (!renderer.IsLive || (renderer.Entity.Layer & camera.CullingMask) == 0 || !renderer.IsSeenBy(camera))
-                continue;
-            if (renderer.Depth < camera.Depths.First || renderer.Depth >= camera.Depths.End)
+            if (!renderer.IsLive || !camera.Draws(renderer) || !renderer.IsSeenBy(camera))
                 continue;
             Panel? panel = renderer.Entity.Panel;
             float distance = panel is null ? Vector3.Dot(renderer.Entity.Position - eye, forward) : 0;

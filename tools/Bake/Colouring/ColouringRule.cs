@@ -86,6 +86,23 @@ public sealed class ColouringRule : IBakeRule
         });
         output.Write($"textures/colouring/{NameOf(file)}@{Scale}x.png", Png.Encode(map));
         output.Write($"data/colouring/{NameOf(file)}.json", JsonSerializer.Serialize(rows));
+        output.Write(
+            $"data/colouring/{NameOf(file)}.txt",
+            string.Join('\n', Enumerable.Range(0, numbers.Height).Select(y => Runs(numbers, y)))
+        );
+    }
+
+    /// <summary>A row of region numbers for the pointer to be looked up in: base64 of pairs of a number and a length.</summary>
+    static string Runs(SKBitmap numbers, int y)
+    {
+        List<byte> runs = [];
+        ReadOnlySpan<byte> row = numbers.GetPixelSpan().Slice(y * numbers.RowBytes, numbers.RowBytes);
+        for (int i = 0; i < row.Length; i += 4)
+            if (runs is [.., var number, < byte.MaxValue] && number == row[i])
+                runs[^1]++;
+            else
+                runs.AddRange([row[i], 1]);
+        return Convert.ToBase64String([.. runs]);
     }
 
     static SpritePicture Icon(string name, PageShape[] shapes) =>

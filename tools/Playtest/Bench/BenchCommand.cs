@@ -13,6 +13,8 @@ static class BenchCommand
         MostHitch = 4,
         MostPlayBytes = 2048,
         MostMegabytes = 350;
+    const double MostFullPage = 2,
+        MostLatePoint = 1.5;
     const double MostSplash = 3,
         MostCover = 8;
     const string MissMark = "  missed: ",
@@ -47,7 +49,8 @@ static class BenchCommand
         };
         command.SetAction(given =>
             given.GetValue(emptyWindow) ? ShowEmptyWindow()
-            : given.GetValue(scene) is { } name ? MeasureScene(name, given.GetValue(every))
+            : given.GetValue(scene) is { } name
+                ? MeasureScene(name, given.GetValue(every)) | (name == "paint" ? MeasureFullPage() : 0)
             : MeasureAll(given.GetValue(every), given.GetValue(program)!)
         );
         return command;
@@ -91,6 +94,16 @@ static class BenchCommand
             ("idle bytes", bench.IdleBytes == 0),
             ("play bytes", bench.PlayBytes < MostPlayBytes),
             ("memory", megabytes <= MostMegabytes)
+        );
+    }
+
+    static int MeasureFullPage()
+    {
+        var bench = PaintBench.Measure();
+        return Report(
+            $"           {PaintBench.Strokes} strokes ×{bench.FullPage:0.0} an empty page (×{bench.DrawingOnFullPage:0.0} while drawing); 2,000th point ×{bench.LatePoint:0.0} the 20th",
+            ("full page", Math.Max(bench.FullPage, bench.DrawingOnFullPage) <= MostFullPage),
+            ("late point", bench.LatePoint <= MostLatePoint)
         );
     }
 

@@ -4,7 +4,7 @@ using static Pelmarino.Playtest.Player;
 namespace Pelmarino.Playtest;
 
 /// <summary>Colours the bathing puppy with every tool, takes marks back, saves the picture and wipes it.</summary>
-public sealed class PaintScript : ISceneScript
+public sealed class PaintScript : ISceneScript, ISceneFinisher
 {
     const int Yellow = 3,
         Orange = 5,
@@ -29,6 +29,8 @@ public sealed class PaintScript : ISceneScript
 
     public string Name => "paint";
 
+    public GameSceneId Scene => GameSceneId.PaintGame;
+
     public void Play(Player player)
     {
         player.GoTo(GameSceneId.PaintGame);
@@ -43,6 +45,31 @@ public sealed class PaintScript : ISceneScript
         TurnThePage(player);
         Wipe(player);
         player.GoTo(GameSceneId.Map);
+    }
+
+    /// <summary>Painting has no end: it is enough that a mark can still be made and taken back.</summary>
+    public void Finish(Player player)
+    {
+        player.WaitUntil(() => player.PlayingScene != Scene || IsFreeAfterClosing(player));
+        if (player.PlayingScene != Scene)
+            return;
+        int before = Marks(player.Painting.CurrentContents);
+        player.TakeTool("PaintTool", Blue);
+        player.Stroke(t => OnPaper(100 + 300 * t, 300));
+        player.Expect(Marks(player.Painting.CurrentContents) == before + 1);
+        player.Tap("UndoButton");
+        player.Expect(Marks(player.Painting.CurrentContents) == before);
+    }
+
+    static bool IsFreeAfterClosing(Player player)
+    {
+        if (Reachable(GameButtonId.Common_Close) is { } close)
+            player.Tap(close);
+        else if (Entity.FindComponent<ConfirmDialog>() is { visible: true })
+            player.TapAndSettle("NoButton");
+        else
+            player.CloseChooser();
+        return Entity.FindComponent<GameScreenshotCapture>() is null && CanTouch(Entity.Named("DrawArea"));
     }
 
     static void Fill(Player player)

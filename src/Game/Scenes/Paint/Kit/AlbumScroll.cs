@@ -51,7 +51,6 @@ public sealed partial class AlbumScroll : Component
         if (!HasPages(Log.Warning))
             return;
         ShowCurrentPage();
-        scrollRect.StopMovement();
         CalcualteCharacterAnchoredPosition(characters[Character.currentCharacterIndex].Entity);
         EnableLerping();
     }
@@ -63,6 +62,9 @@ public sealed partial class AlbumScroll : Component
     {
         if (!HasPages(Log.Info))
             return;
+
+        // At every step, or a view that was dragged past its end would spring back against the snap.
+        scrollRect.StopMovement();
         AnchoredPosition = new(
             Maths.Lerp(AnchoredPosition.X, characterAnchoredPosition.X, tempLerpSpeed * Clock.SmoothDelta),
             0,

@@ -47,7 +47,7 @@ public static class DialogLayout
         root.With(new ConfirmDialog { grayBg = grayBg, scaleUIParent = panel });
         panel.Frame(660, 480).At(0, 30);
         panel.Child("Picture").At(0, 110).Sprite("paint_wipe", 2);
-        panel.Child("Question").At(0, -60).Paragraph(Localization.Get("txt_paint_clear"), 520, 100);
+        panel.Child("Question").At(0, -60).Paragraph(Localization.Get("txt_paint_clear"), 430, 110);
         AddAnswer("NoButton", "btn_close", -120);
         AddAnswer("YesButton", "btn_ok", 120);
 

@@ -25,7 +25,7 @@ public static class PaintLayout
 
     static void Build()
     {
-        new Entity("Table").OnLayer(Layer.Behind).With(new Backdrop("paint_bg"));
+        BuildTable();
 
         // The registry comes before the game manager, which makes a record for each of its pictures as it wakes.
         Entity registry = new Entity("CharactersCanvas").OnLayer(Layer.Paint);
@@ -59,6 +59,36 @@ public static class PaintLayout
         new Entity("GameManager").With(manager);
         AddButtons(ui, events, manager);
         DialogLayout.AddTrashDialog(ui, events);
+    }
+
+    // In four pieces round the paper, since half of a whole backdrop would be drawn only to be covered.
+    static void BuildTable()
+    {
+        Entity table = new Entity("Table").OnLayer(Layer.Behind).Scaled(UiBuilding.UnitScale);
+        Texture? texture = Resources.Texture("paint_bg");
+        texture?.UsesMipmaps = false;
+        var material = new Material("Backdrop");
+        Rect hole = Rect.Around(Paper.Center, Paper.Size - new Vector2(8));
+        Rect[] pieces =
+        [
+            Rect.Between(default, new(hole.Max.X, hole.Y)),
+            Rect.Between(new(hole.Max.X, 0), new(Screen.Width, hole.Max.Y)),
+            Rect.Between(new(hole.X, hole.Max.Y), Screen.Size),
+            Rect.Between(new(0, hole.Y), new(hole.X, Screen.Height)),
+        ];
+        foreach (Rect piece in pieces)
+            table
+                .Child("Piece")
+                .At(new Vector3(piece.Center - Screen.Center, 0))
+                .With(
+                    new TextureWidget
+                    {
+                        Texture = texture,
+                        Size = piece.Size,
+                        UvRect = Rect.Between(piece.Min / Screen.Size, piece.Max / Screen.Size),
+                        Material = material,
+                    }
+                );
     }
 
     static void AddButtons(Entity ui, UIEvents events, GameManager manager)

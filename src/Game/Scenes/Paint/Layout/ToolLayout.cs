@@ -74,7 +74,7 @@ public static class ToolLayout
             "paint_can",
             new() { type = ToolType.PaintingCan, feature = ToolFeature.Fill }
         );
-        can.picture.Entity.Turned(0, 0, 0).Scaled(.78f);
+        can.picture.Entity.Turned(0, 0, 0);
         (can.cursorRotation, can.nib, can.audioClip) = (0, new(-16, -46), Resources.Sound("paint_fill"));
 
         Tool stamp = Add(
@@ -109,7 +109,7 @@ public static class ToolLayout
             (tool.contentRotation, tool.cursorRotation, tool.nib) = (0, 140, new(0, 60));
             (tool.sliderContentsCellSize, tool.contentTemplates) = (SwatchCell, [Swatch(sprite, SwatchCell, 1.13f)]);
             Entity button = RoundButton(ui.Child("Slot").At(x, TopRow - row * RowHeight).Pulsing(1.08f, .5f), name);
-            ToolPicture.On(button.Child("Picture").Turned(0, 0, 140).Scaled(.86f), sprite, PictureDepth);
+            ToolPicture.On(button.Child("Picture").At(0, 4).Turned(0, 0, 140).Scaled(.8f), sprite, PictureDepth);
             button.With(tool).OnClick(() => events.ToolClickEvent(tool));
             return tool;
         }
@@ -122,7 +122,7 @@ public static class ToolLayout
         ThicknessSize Add(string name, int row, float width, float blobScale)
         {
             Entity button = RoundButton(ui, name).At(Outer, 36 - row * 104).Scaled(.82f);
-            Entity blob = button.Child("Blob").Scaled(blobScale).Sprite("paint_blob", PictureDepth);
+            Entity blob = button.Child("Blob").At(0, 4).Scaled(blobScale).Sprite("paint_blob", PictureDepth);
             ThicknessSize size = button.Add(new ThicknessSize { value = width, image = blob.Require<SpriteWidget>() });
             button.OnClick(() => events.ThicknessSizeEvent(size));
             return size;

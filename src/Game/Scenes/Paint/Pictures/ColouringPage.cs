@@ -15,7 +15,9 @@ public sealed class ColouringPage(string name) : Component
 
     readonly List<Region> regions = [];
     SpriteRenderer outline = null!;
-    Pixels? map;
+
+    /// <summary>The map's region numbers, a row each from the top, as pairs of a number and a length.</summary>
+    byte[][]? runs;
 
     /// <summary>The whole map, from which <see cref="RegionMaterial"/> 0 picks the paper round the picture.</summary>
     public Sprite? Paper => outline.Sprite;
@@ -48,7 +50,7 @@ public sealed class ColouringPage(string name) : Component
     {
         if (Paper is not null)
             Resources.Unload(Paper.Texture);
-        (outline.Sprite, map) = (null, null);
+        (outline.Sprite, runs) = (null, null);
         regions.ForEach(region => region.Part.spriteRenderer.Sprite = null);
     }
 
@@ -76,10 +78,13 @@ public sealed class ColouringPage(string name) : Component
 
     int NumberAt(Vector2 point)
     {
-        map ??= Paper!.Texture.ReadPixels();
-        int x = Math.Clamp((int)((.5f + point.X / Size.X) * map.Width), 0, map.Width - 1),
-            y = Math.Clamp((int)((.5f - point.Y / Size.Y) * map.Height), 0, map.Height - 1);
-        return map.Bytes[(y * map.Width + x) * 4];
+        runs ??= [.. Resources.Text($"data/colouring/{name}.txt")!.Split('\n').Select(Convert.FromBase64String)];
+        byte[] row = runs[Math.Clamp((int)((.5f - point.Y / Size.Y) * runs.Length), 0, runs.Length - 1)];
+        float x = (.5f + point.X / Size.X) * Paper!.Texture.Width;
+        for (int i = 0; i < row.Length; i += 2)
+            if ((x -= row[i + 1]) < 0)
+                return row[i];
+        return 0;
     }
 
     /// <param name="Box">The share of the map that holds it, from the top left.</param>
