@@ -48,6 +48,8 @@ public sealed class GameAIPlayerController : Component
             var (shader, brightness) =
                 renderer.Entity == mShadow?.Entity ? ("Custom/CurvedShadow", .75f) : ("Custom/Curved", 3.2f);
             renderer.DrawDistance = RaceTrack.SightOfLowThings;
+            if (renderer is SkinnedMeshRenderer)
+                renderer.Entity.Add<RivalDetail>();
             renderer.Materials = Array.ConvertAll(
                 renderer.Materials,
                 worn =>
