@@ -139,6 +139,7 @@ public sealed class BathroomTests : IDisposable
     [InlineData(GameButtonId.Common_Map, GameSceneId.Map)]
     [InlineData(GameButtonId.Common_Scene_Feed, GameSceneId.Feed)]
     [InlineData(GameButtonId.Common_Scene_Bedroom, GameSceneId.Bedroom)]
+    [InlineData(GameButtonId.Map_PaintGame, GameSceneId.PaintGame)]
     public void LeavingInMidShowerTakesNothingAlong(GameButtonId? button, GameSceneId next)
     {
         var before = StageAtRest();
@@ -154,18 +155,18 @@ public sealed class BathroomTests : IDisposable
         Assert.Equal(before, StageAtRest());
         Assert.Null(Entity.FindComponent<BathCoat>());
         Assert.Null(Entity.FindComponent<BathroomBubbleEmitController>());
-        Assert.Same(Entity.Tagged("Player"), Dresser.mDressedSytleItemLinkedRenderers.Values.First().Entity.Parent);
+        Assert.Same(Stage.SceneCharacterTrans, Dresser.mDressedSytleItemLinkedRenderers.Values.First().Entity.Parent);
 
         object StageAtRest()
         {
             player.GoTo(next);
             return (
-                Vector3.Round(Camera.Main!.Entity.Position * 10),
-                Camera.Main.Entity.Rotation,
-                Camera.Main.FieldOfView,
-                Entity.Tagged("Player").Rotation,
-                Entity.Tagged("Scene_Character_Root").Children.Count,
-                Entity.Tagged("Scene_Character_Root").Require<Collider>().Enabled
+                Vector3.Round(Stage.SceneMainCamera.Entity.Position * 10),
+                Stage.SceneMainCamera.Entity.Rotation,
+                Stage.SceneMainCamera.FieldOfView,
+                Stage.SceneCharacterTrans.Rotation,
+                Stage.SceneCharacterRootTrans.Children.Count,
+                Stage.SceneCharacterRootTrans.Require<Collider>().Enabled
             );
         }
     }
@@ -181,6 +182,8 @@ public sealed class BathroomTests : IDisposable
         player.WaitForScene(GameSceneId.Map, within: 60);
         Assert.Empty(player.Sounds);
     }
+
+    static GameMainController Stage => GameMainController.SharedController;
 
     static LumoDressController Dresser => LumoDressController.SharedController;
 
