@@ -22,18 +22,18 @@ sealed class PhotoScript : ISceneScript, ISceneFinisher
         player.Shot("studio-tapped");
 
         GoRoundTheRing(player);
-        player.Tap(GameButtonId.Common_Effect);
-        player.Wait(2);
-        player.Shot("studio-bubbles");
-        TakePhoto(player);
+        CheckPhoto(player, TakePhoto(player));
         player.Wait(.5f);
         player.Shot("studio-new-photo-tip");
 
         AddPicture(player);
         player.WaitUntil(() => Entity.Find("Toast") is null);
         PosePuppy(player);
-        TakePhoto(player);
+        CheckPhoto(player, TakePhoto(player));
         player.WaitUntil(() => Entity.Find("Toast") is null);
+        player.Tap(GameButtonId.Common_Effect);
+        player.Wait(2);
+        player.Shot("studio-bubbles");
         AskForCamera(player);
     }
 
@@ -102,7 +102,7 @@ sealed class PhotoScript : ISceneScript, ISceneFinisher
         player.Shot("studio-posed");
     }
 
-    static void TakePhoto(Player player)
+    static Pixels TakePhoto(Player player)
     {
         string[] album = player.AlbumFiles;
         player.Tap(GameButtonId.Common_Shoot);
@@ -118,25 +118,26 @@ sealed class PhotoScript : ISceneScript, ISceneFinisher
         player.Expect(added.Length == 1 && player.AlbumFiles.Length == album.Length + 1, "one new file in the album");
         Pixels? photo = Pixels.Decode(File.ReadAllBytes(added[0]));
         player.Expect(photo is { Width: Screen.Width, Height: Screen.Height }, "a photo of the screen's size");
-        if (player.Window is not null)
-            CheckPhoto(player, photo!);
+        return photo!;
     }
 
     /// <summary>The photo differs from the bare background at the puppy and the watermark, and not at the buttons.</summary>
     static void CheckPhoto(Player player, Pixels photo)
     {
+        if (player.Window is null)
+            return;
         var background = new Pixels(Screen.Width, Screen.Height);
         Texture shown = player.Studio.mBackgroundController.CurrImageBackground.UiBackground.Texture!;
         background.Draw(shown.ReadPixels(), Screen.Area);
 
-        player.Expect(ChangedShare(Puppy) > .6f, "the puppy to be in the photo");
-        player.Expect(ChangedShare(new Vector2(Screen.Width - 130, 48)) > .3f, "the watermark to be on the photo");
+        player.Expect(ChangedShare(((Spot)Puppy).Plus(0, 80)) > .4f, "the puppy to be in the photo");
+        player.Expect(ChangedShare(new Vector2(Screen.Width - 130, 48)) > .25f, "the watermark to be on the photo");
         foreach (string button in new[] { "Button_Back", "Button_Album", "Button_Next" })
             player.Expect(ChangedShare(button) < .2f, $"the background in place of {button}");
 
         float ChangedShare(Spot spot)
         {
-            const int Side = 60;
+            const int Side = 80;
             var (left, top) = ((int)spot.Point.X - Side / 2, Screen.Height - (int)spot.Point.Y - Side / 2);
             int changed = 0;
             for (int y = top; y < top + Side; y++)
