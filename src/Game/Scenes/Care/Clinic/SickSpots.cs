@@ -25,7 +25,7 @@ public static class SickSpots
     [
         new("Head", .24f, .63f, .3f),
         new("Pelvis", .16f, .19f, -.1f),
-        new("L Hand", .11f, -.01f, .02f),
+        new("R Hand", -.03f, -.01f, .12f),
     ];
 
     static readonly BodyPoint[] Scars =
