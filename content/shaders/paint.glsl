@@ -10,6 +10,7 @@ layout(location = 3) in vec4 colourIn;
 uniform mat4 uViewProjection;
 out vec2 uv, place;
 out vec4 colour;
+flat out float depth;
 
 void main()
 {
@@ -17,12 +18,14 @@ void main()
     place = position.xy;
     colour = colourIn;
     gl_Position = uViewProjection * vec4(position, 1.0);
+    depth = gl_Position.z * 0.5 + 0.5;
 }
 #endif
 
 #ifdef FRAGMENT
 in vec2 uv, place;
 in vec4 colour;
+flat in float depth;
 uniform sampler2D _MainTex;
 out vec4 result;
 

@@ -86,7 +86,7 @@ public sealed class DrawingTests : IDisposable
         player.Tap(tub);
         player.Tap("WaterColorTool");
         player.Tap(tub);
-        player.TakeTool("PaintCanTool", 5);
+        player.TakeTool("PaintingCanTool", 5);
         player.Tap(tub);
         Assert.Equal((3, 3), (Record.History.GetPoolSize(), part.spriteRenderer.Depth));
         Assert.Equal(3, player.Sounds.Count(name => name == "paint_fill"));

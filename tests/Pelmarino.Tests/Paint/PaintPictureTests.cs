@@ -10,9 +10,9 @@ public sealed class PaintPictureTests : IDisposable
     // Fills come up most, since they are what changes the order of things.
     static readonly string[] Tools =
     [
-        "PaintCanTool",
-        "PaintCanTool",
-        "PaintCanTool",
+        "PaintingCanTool",
+        "PaintingCanTool",
+        "PaintingCanTool",
         "PencilTool",
         "WaterColorTool",
         "PaintTool",
@@ -42,15 +42,26 @@ public sealed class PaintPictureTests : IDisposable
         player.Drag(ink).Over(heart, .1f).Over(tub, .1f).Over(air, .1f).Onto(OnPaper(-60, 480), .1f);
         Assert.Equal([Swatch(1), Swatch(1), Swatch(1), .. blank], ColorsAt(tub, heart, air, ink, table));
 
-        player.TakeTool("PaintCanTool", 7);
+        player.TakeTool("PaintingCanTool", 7);
         player.Tap(tub);
         Assert.Equal([Swatch(7), Swatch(1), Swatch(1), .. blank], ColorsAt(tub, heart, air, ink, table));
 
-        player.TakeTool("PaintCanTool", 11);
+        player.TakeTool("PaintingCanTool", 11);
         player.Tap(air);
         Assert.Equal([Swatch(7), Swatch(1), Swatch(11), .. blank], ColorsAt(tub, heart, air, ink, table));
 
         static Color Swatch(int index) => ColorDatas.Datas[index].color;
+    }
+
+    [Fact]
+    public void ARollerWetsEachSpotOnceHoweverItsStrokeBends()
+    {
+        player.TakeTool("PaintRollerTool", 23);
+        player.Stroke(t => OnPaper(60 + 9 * MathF.Sin(37 * t), 90 + 60 * t + 14 * MathF.Cos(23 * t)), 3);
+
+        Pixels seen = Look();
+        var reds = from x in Enumerable.Range(260, 90) from y in Enumerable.Range(60, 160) select seen[x, y].R;
+        Assert.InRange(reds.Min(), .49f, .6f);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class PaintSceneTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Theory]
+    [InlineData(GameSceneId.Dress, "dressup")]
     [InlineData(GameSceneId.Feed, "puppyfood")]
     [InlineData(GameSceneId.Bedroom, "puppysleep")]
     [InlineData(GameSceneId.Bathroom, "puppyshower")]

@@ -76,10 +76,10 @@ public sealed class PaintScript : ISceneScript, ISceneFinisher
     {
         foreach (var (swatch, spots) in Fills)
         {
-            player.TakeTool("PaintCanTool", swatch);
+            player.TakeTool("PaintingCanTool", swatch);
             Array.ForEach(spots, spot => player.Tap(spot));
         }
-        player.TakeTool("PaintCanTool", Mint);
+        player.TakeTool("PaintingCanTool", Mint);
         player.Tap(OnPaper(840, 400));
         player.Wait(1);
         player.Shot("fill");

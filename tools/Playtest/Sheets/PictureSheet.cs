@@ -22,6 +22,8 @@ sealed class PictureSheet : ISheet
             sheet.Add(ContactSheet.Crop(player.Look(), paper), name);
             foreach (var (part, _, sample) in regions)
                 part.SetColor(sample);
+            player.Painting.ShowBackground(new(Color.Hex(0xE4F4FF), -3));
+            player.Painting.dryPaint.Invalidate();
             player.Wait(1.5f);
             sheet.Add(ContactSheet.Crop(player.Look(), paper), $"{regions.Count} regions");
             player.Tap("NextButton");

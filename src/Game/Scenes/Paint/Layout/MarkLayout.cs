@@ -30,17 +30,6 @@ public static class MarkLayout
 
     public static readonly Template Stamp = new("Stamp", stamp => stamp.With(new SpriteRenderer()));
 
-    /// <summary>Gives a tool the stroke that a tip leaves.</summary>
-    /// <param name="grain">Fine specks, then broad blotches: for each, how many to a world unit and how much paint they take away.</param>
-    public static Tool Drawing(this Tool tool, string tip, string shader, float thickness, Vector4 grain = default)
-    {
-        tool.lineThicknessFactor = thickness;
-        tool.lineDotSprite = SpriteOf($"tips/{tip}");
-        tool.drawMaterial = new($"Paint/{shader}") { MainTexture = tool.lineDotSprite?.Texture };
-        tool.drawMaterial.SetVector("_Grain", grain);
-        return tool;
-    }
-
     public static Sprite? SpriteOf(string texture) =>
         Resources.Texture(texture) is { } found ? Sprite.Whole(found) : null;
 }

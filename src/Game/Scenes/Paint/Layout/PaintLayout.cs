@@ -50,7 +50,7 @@ public static class PaintLayout
                 .Child("Background")
                 .Add(new SpriteRenderer { Material = ColouringPage.RegionMaterial(0) }),
             toolContentsParent = ToolLayout.AddStrip(ui),
-            currentTool = ui["PaintCanTool"].Require<Tool>(),
+            currentTool = ui["PaintingCanTool"].Require<Tool>(),
             currentThickness = sizes[1],
             thicknessSizeImages = [.. sizes.Select(size => size.image)],
             dryPaint = BuildPaperCameras(),

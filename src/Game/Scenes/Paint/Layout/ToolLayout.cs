@@ -13,6 +13,11 @@ public static class ToolLayout
     /// <summary>The strip's canvas is measured in finer units than the rest of the UI.</summary>
     const float CanvasScale = 2 / 3f;
 
+    const float SwatchScale = 1.13f;
+
+    /// <summary>Turns an upright tool so that it points down to the left, as if a right hand held it.</summary>
+    const float HeldAngle = 140;
+
     const int FaceDepth = 6,
         PictureDepth = 8;
 
@@ -31,86 +36,70 @@ public static class ToolLayout
         ("fish", 0xFFA53C), ("ladybird", 0xFF5C6C), ("toadstool", 0xFF5C6C), ("gift", 0xFF78B4),
     ];
 
+    /// <summary>The tools that draw lines, from the top of their column.</summary>
+    static readonly (ToolType Type, string Sprite, Brush Brush)[] LineTools =
+    [
+        (ToolType.Pencil, "paint_pencil", new("pencil", Thickness: .7f, Grain: new(70, .8f, 22, .2f))),
+        (
+            ToolType.WaterColor,
+            "paint_brush",
+            new("water", Thickness: 2.2f, Grain: new(45, .1f, 2.6f, .5f), IsWash: true)
+        ),
+        (ToolType.Paint, "paint_tube", new("paint", Thickness: 1.7f)),
+        (
+            ToolType.PaintRoller,
+            "paint_roller",
+            new("roller", Thickness: 3.8f, Grain: new(30, .45f, 9, .08f), IsWash: true)
+        ),
+        (ToolType.Eraser, "paint_eraser", new("paint", Thickness: 2.6f)),
+    ];
+
     public static void AddTools(Entity ui, UIEvents events)
     {
-        Add(
-            "PencilTool",
-            Inner,
-            0,
-            "paint_pencil",
-            new Tool { type = ToolType.Pencil, createLineDots = false }.Drawing(
-                "pencil",
-                "Brush",
-                .7f,
-                new(70, .8f, 22, .2f)
-            )
-        );
-        Add(
-            "WaterColorTool",
-            Inner,
-            1,
-            "paint_brush",
-            new Tool { type = ToolType.WaterColor }.Drawing("water", "Wash", 2.2f, new(45, .1f, 2.6f, .5f))
-        );
-        Add(
-            "PaintTool",
-            Inner,
-            2,
-            "paint_tube",
-            new Tool { type = ToolType.Paint, createPaintLines = true }.Drawing("paint", "Brush", 1.7f)
-        );
-        Add(
-            "PaintRollerTool",
-            Inner,
-            3,
-            "paint_roller",
-            new Tool { type = ToolType.PaintRoller }.Drawing("roller", "Wash", 3.8f, new(30, .45f, 9, .08f))
-        );
+        foreach (var (row, (type, sprite, brush)) in LineTools.Index())
+        {
+            Tool tool = Add(type, sprite, Inner, row);
+            brush.Equip(tool);
+            (tool.createLineDots, tool.createPaintLines) = (type != ToolType.Pencil, type == ToolType.Paint);
+            (tool.cursorRotation, tool.nib) = (HeldAngle, new(0, 60));
+            tool.picture.Entity.Turned(0, 0, HeldAngle);
+        }
 
-        Tool can = Add(
-            "PaintCanTool",
-            Outer,
-            0,
-            "paint_can",
-            new() { type = ToolType.PaintingCan, feature = ToolFeature.Fill }
-        );
-        can.picture.Entity.Turned(0, 0, 0);
-        (can.cursorRotation, can.nib, can.audioClip) = (0, new(-16, -46), Resources.Sound("paint_fill"));
+        Tool eraser = ui["EraserTool"].With(new ToolContent()).Require<Tool>();
+        (eraser.useAsCursor, eraser.useAsToolContent, eraser.sliderContentsCellSize) = (true, true, EraserCell);
+        eraser.contentTemplates = [Swatch("paint_eraser", EraserCell, SwatchScale, Color.White, "paint_rubbing")];
 
-        Tool stamp = Add(
-            "StampTool",
-            Outer,
-            1,
-            "stamp_heart",
-            new() { type = ToolType.Stamp, feature = ToolFeature.Stamp }
-        );
+        Tool can = Add(ToolType.PaintingCan, "paint_can", Outer, 0);
+        (can.feature, can.nib, can.audioClip) = (ToolFeature.Fill, new(-16, -46), Resources.Sound("paint_fill"));
+
+        Tool stamp = Add(ToolType.Stamp, "stamp_heart", Outer, 1);
         stamp.Entity.Child("Handle").Sprite("paint_stamper", PictureDepth - 1);
-        stamp.picture.Entity.At(0, -20).Turned(0, 0, 0).Scaled(.4f);
-        (stamp.cursorRotation, stamp.nib, stamp.sliderContentsCellSize) = (0, default, StampCell);
+        stamp.picture.Entity.At(0, -16).Scaled(.36f);
+        (stamp.feature, stamp.sliderContentsCellSize) = (ToolFeature.Stamp, StampCell);
         stamp.audioClip = Resources.Sound("paint_stamp");
         stamp.contentTemplates =
         [
             .. Stamps.Select(row => Swatch($"stamp_{row.Name}", StampCell, 1, Color.Hex(row.Color))),
         ];
 
-        Tool eraser = Add(
-            "EraserTool",
-            Inner,
-            4,
-            "paint_eraser",
-            new Tool { type = ToolType.Eraser }.Drawing("paint", "Brush", 2.6f)
-        );
-        eraser.Entity.With(new ToolContent());
-        (eraser.useAsCursor, eraser.useAsToolContent, eraser.sliderContentsCellSize) = (true, true, EraserCell);
-        eraser.contentTemplates = [Swatch("paint_eraser", EraserCell, 1.13f, Color.White, "paint_rubbing")];
-
-        Tool Add(string name, float x, int row, string sprite, Tool tool)
+        Tool Add(ToolType type, string sprite, float x, int row)
         {
-            (tool.contentRotation, tool.cursorRotation, tool.nib) = (0, 140, new(0, 60));
-            (tool.sliderContentsCellSize, tool.contentTemplates) = (SwatchCell, [Swatch(sprite, SwatchCell, 1.13f)]);
-            Entity button = RoundButton(ui.Child("Slot").At(x, TopRow - row * RowHeight).Pulsing(1.08f, .5f), name);
-            ToolPicture.On(button.Child("Picture").At(0, 4).Turned(0, 0, 140).Scaled(.8f), sprite, PictureDepth);
-            button.With(tool).OnClick(() => events.ToolClickEvent(tool));
+            Entity slot = ui.Child("Slot").At(x, TopRow - row * RowHeight).Pulsing(1.08f, .5f),
+                button = RoundButton(slot, $"{type}Tool");
+            ToolPicture.On(button.Child("Picture").At(0, 4).Scaled(.8f), sprite, PictureDepth);
+            Tool tool = button.Add(
+                new Tool
+                {
+                    type = type,
+                    contentRotation = 0,
+                    cursorRotation = 0,
+                }
+            );
+            (tool.sliderContentsCellSize, tool.contentTemplates) = (
+                SwatchCell,
+                [Swatch(sprite, SwatchCell, SwatchScale)]
+            );
+            button.OnClick(() => events.ToolClickEvent(tool));
             return tool;
         }
     }

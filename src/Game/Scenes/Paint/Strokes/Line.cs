@@ -106,7 +106,10 @@ public sealed class Line : Component
         if (dots is not [var start, var end])
             return;
         List<Vector3> vertices = lineRenderer.Points;
-        SetDotLookAt(start, vertices[0], vertices[Math.Min(1, vertices.Count - 1)]);
+
+        // A pointer that rests after its press gives the first point twice.
+        int next = vertices is [var first, var second, _, ..] && first == second ? 2 : Math.Min(1, vertices.Count - 1);
+        SetDotLookAt(start, vertices[0], vertices[next]);
         if (vertices.Count > 1)
             SetDotLookAt(end, vertices[^1], vertices[^2]);
     }

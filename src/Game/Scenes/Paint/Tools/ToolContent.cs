@@ -29,19 +29,23 @@ public sealed class ToolContent : Component
 
     public void RotationSelf(Vector3 rota) => Entity.Angles = rota;
 
+    public Entity? F(string name) => Entity.FindBelow(name);
+
+    public static void SetActive(Entity? go, bool value) => go?.Active = value;
+
     protected override void OnWake()
     {
         if (Entity.Name == "EraserTool")
             return;
-        selectImage = Entity.FindBelow("select")?.Hidden();
-        mainSprite = Entity.FindBelow("bady")?.Get<SpriteWidget>();
+        selectImage = F("select")?.Hidden();
+        mainSprite = F("bady")?.Get<SpriteWidget>();
     }
 
     protected override void OnStart() => InitImage();
 
     void ShowSelection(bool isSelected)
     {
-        selectImage?.Active = isSelected;
+        SetActive(selectImage, isSelected);
         mainSprite?.Entity.MoveLocalTo(new(0, isSelected ? Lift : 0, 0), .2f, Ease.OutBack);
     }
 }
