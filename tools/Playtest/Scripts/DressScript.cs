@@ -62,13 +62,13 @@ sealed class DressScript : ISceneScript, ISceneFinisher
         player.WaitForScene(GameSceneId.Map);
     }
 
-    /// <summary>Wears the tab's last item, which may need scrolling to, and then its second.</summary>
+    /// <summary>Wears the tab's last item, which may need scrolling to, and then its third.</summary>
     static void TryOn(Player player, string tab, DressTint tint)
     {
         player.OpenTab(tab);
         player.ClearTab();
         string last = player.Cards[^1].ItemData!.Name,
-            item = player.Cards[1].ItemData!.Name;
+            item = player.Cards[2].ItemData!.Name;
         player.TapCard(last);
         player.Expect(player.Wears(last), $"{last} to be on");
         player.Wait(1);

@@ -24,7 +24,7 @@ public static class DressLayout
     /// <summary>The cards are laid out large and shown smaller, so that three fit side by side.</summary>
     const float CardScale = .75f;
 
-    static readonly Vector2 IconWindow = new(462, 478);
+    static readonly Vector2 IconWindow = new(462, 484);
 
     static readonly Template Tab = new(
         "Tab",
@@ -51,7 +51,7 @@ public static class DressLayout
                 {
                     m_NormalBackground = card.Child("Card").Sprite("dressup_card", 1).Require<SpriteWidget>(),
                     m_SelectBackground = card.Child("Worn Card").Sprite("dressup_card_worn", 1).Require<SpriteWidget>(),
-                    target = card.Child("Picture").At(0, 2).Add(new SpriteWidget { Depth = 3, Size = new(150) }),
+                    target = card.Child("Picture").At(0, 2).Add(new SpriteWidget { Depth = 3, Size = new(156) }),
                 }
             );
             card.Child("Selected").At(68, -52).Sprite("dressup_tick", 4);
@@ -99,7 +99,7 @@ public static class DressLayout
                         IsCentered = true,
                     }
                 );
-            AddIconWindow(wardrobe).At(0, -113);
+            AddIconWindow(wardrobe).At(0, -115);
             AddColorBar(wardrobe).At(0, 56);
         }
     );
