@@ -49,6 +49,32 @@ public class WholeGameTests
     public void AGameKilledWhileItSavesFindsTheOldRecordOrTheNew() =>
         Assert.Equal(0, KillCommand.CountLosses(kills: 24));
 
+    [Fact]
+    public void EverySceneIsPlayedInOneRunAndARestartKeepsWhatWasEarned()
+    {
+        using Player player = Player.Launch(new() { Draws = true });
+        PlayCommand.Play(player, "all");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AMonkeyBreaksNothingInAnyScene(int seed)
+    {
+        using var run = new MonkeyRun(seed);
+        run.Play(events: 5000);
+        Assert.Superset(PlayCommand.Scenes.Values.ToHashSet(), run.Reached);
+    }
+
+    [Fact]
+    public void TwoHundredSceneSwitchesLeaveNothingBehind()
+    {
+        using var rounds = new SwitchRounds();
+        Holdings first = rounds.PlayRound();
+        while (rounds.Switches < 200)
+            Assert.Equal(first, rounds.PlayRound());
+    }
+
     static string? FatalErrorOfLaunch(string content)
     {
         try

@@ -15,6 +15,7 @@ sealed class RealGame : IDisposable
     readonly Process display,
         desktop;
     readonly Dictionary<string, string> environment;
+    Action<Vector2, bool>? imitate;
     bool isPressing;
 
     /// <param name="profile">A data folder whose preferences it starts with.</param>
@@ -81,7 +82,7 @@ sealed class RealGame : IDisposable
 
     /// <summary>From now on the mouse does what a scripted player does in its own game, each press when the window has caught up.</summary>
     public void Follow(Player twin) =>
-        twin.Pointing += (point, isDown) =>
+        twin.Pointing += imitate = (point, isDown) =>
         {
             if (isDown && !isPressing)
                 WaitToLookLike(twin);
@@ -90,6 +91,24 @@ sealed class RealGame : IDisposable
                 Xdotool(isDown ? "mousedown" : "mouseup", "1");
             isPressing = isDown;
         };
+
+    public void StopFollowing(Player twin) => twin.Pointing -= imitate;
+
+    public int CountInLog(string text) => Log.AsSpan().Count(text);
+
+    public void WaitForLog(string text, int times = 1) => WaitUntil(() => CountInLog(text) >= times, $"\"{text}\"");
+
+    /// <summary>Strikes a key again and again, since the game ignores it while a scene is still arriving.</summary>
+    public void StrikeUntil(string key, Func<bool> condition) =>
+        WaitUntil(() => condition() || Xdotool("key", key) != 0, $"{key} to work");
+
+    /// <summary>Waits until one thing looks as it does in the twin.</summary>
+    public void WaitToShow(Spot thing, Player twin)
+    {
+        Pixels expected = twin.Look();
+        Rect area = Rect.Around(thing.Point with { Y = Screen.Height - thing.Point.Y }, new(60));
+        WaitUntil(() => ShareThatDiffers(expected, ReadScreen(), area) < .1f, $"{thing.Entity}");
+    }
 
     /// <summary>Waits until the window shows what the twin does, but for the puppy's fidgeting and a few sparkles.</summary>
     public void WaitToLookLike(Player twin)
@@ -104,7 +123,7 @@ sealed class RealGame : IDisposable
                 // Several frames in a row, so that whatever was still arriving has come to rest.
                 byte[] shown = ReadScreen();
                 framesSeen =
-                    ShareThatDiffers(expected, shown) > .15f
+                    ShareThatDiffers(expected, shown, Screen.Area) > .15f
                         ? 0
                         : framesSeen + (shown.AsSpan().SequenceEqual(last) ? 0 : 1);
                 last = shown;
@@ -155,18 +174,20 @@ sealed class RealGame : IDisposable
         return process.ExitCode;
     }
 
-    static float ShareThatDiffers(Pixels expected, byte[] shown)
+    /// <param name="area">Measured from the top left.</param>
+    static float ShareThatDiffers(Pixels expected, byte[] shown, Rect area)
     {
-        const int Stride = 4 * 101,
+        const int Across = 60,
             Tolerance = 24;
-        int different = 0;
-        for (int i = 0; i < expected.Bytes.Length; i += Stride)
-            if (
-                Enumerable
-                    .Range(0, 3)
-                    .Any(channel => Math.Abs(expected.Bytes[i + channel] - shown[i + 2 - channel]) > Tolerance)
-            )
-                different++;
-        return different / (float)(expected.Bytes.Length / Stride);
+        return Enumerable
+                .Range(0, Across * Across)
+                .Count(sample =>
+                {
+                    Vector2 point = area.Min + area.Size * new Vector2(sample % Across, sample / Across) / Across;
+                    int at = 4 * ((int)point.Y * Screen.Width + (int)point.X);
+                    return Enumerable
+                        .Range(0, 3)
+                        .Any(channel => Math.Abs(expected.Bytes[at + channel] - shown[at + 2 - channel]) > Tolerance);
+                }) / (float)(Across * Across);
     }
 }

@@ -6,22 +6,47 @@ namespace Pelmarino.Tests;
 public class RealWindowTests
 {
     [Fact]
-    public void TheMouseFeedsThePuppyAndVisitsEveryScene()
+    public void TheMouseFeedsThePuppyUntilItMayRace()
     {
         using Player twin = Player.Launch(new() { Draws = true });
         using var game = new RealGame();
         game.Follow(twin);
 
         twin.GoTo(GameSceneId.Feed);
-        twin.Drag(twin.Tool(GameItemId.Feed_Milk)).Onto(FeedLayout.BowlName);
-        game.WaitUntil(() => game.Log.Contains("playItemsAni"), "the milk to be served");
-        game.WaitUntil(() => BarIsFilling(game.ReadScreen()), "the first star to reach the meter");
+        GameUIDragDropItem beef = twin.Tool(GameItemId.Feed_Beef);
+        for (int meal = 1; meal <= 4; meal++)
+        {
+            if (meal > 1)
+                game.WaitToShow(beef, twin);
+            twin.Drag(beef).Onto(FeedLayout.BowlName);
+            game.WaitForLog("pItemAniDatas", times: meal);
+            twin.WaitUntil(() => !twin.Scene<GameFeedSceneManager>().mIsDrag);
+            twin.Wait(1);
+        }
+        twin.Tap(twin.WaitFor("Button_Ok"));
 
+        game.WaitForLog("playUpdate -> Race Scene");
         Assert.DoesNotContain("Error", game.Log);
+    }
 
-        // The meter's groove is violet, and its bar green.
-        static bool BarIsFilling(byte[] screen) =>
-            (56 * Screen.Width + 580) * 4 is var at && screen[at + 1] > screen[at] + 50;
+    [Fact]
+    public void TheMouseVisitsEveryOtherSceneAndEscapeLeavesIt()
+    {
+        using Player twin = Player.Launch(new() { Draws = true });
+        using var game = new RealGame();
+        GameSceneId[] visitedElsewhere = [GameSceneId.Main, GameSceneId.Map, GameSceneId.Feed, GameSceneId.Race];
+
+        foreach (var (visits, scene) in PlayCommand.Scenes.Values.Except(visitedElsewhere).Index())
+        {
+            game.Follow(twin);
+            twin.GoTo(scene);
+            game.WaitForLog($"playUpdate -> {GameData.SharedData.mSceneName[scene]}");
+
+            game.StopFollowing(twin);
+            game.StrikeUntil("Escape", () => game.CountInLog("create new scene :Map") == visits + 2);
+            twin.Leave();
+        }
+        Assert.DoesNotContain("Error", game.Log);
     }
 
     [Theory]

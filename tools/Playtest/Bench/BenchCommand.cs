@@ -16,7 +16,8 @@ static class BenchCommand
     const double MostFullPage = 2,
         MostLatePoint = 1.5;
     const double MostSplash = 3,
-        MostCover = 8;
+        MostCover = 8,
+        MostGrowth = 1.05;
     const string MissMark = "  missed: ",
         WindowShown = "The empty window is up.";
 
@@ -72,7 +73,7 @@ static class BenchCommand
             child.WaitForExit();
             misses += child.ExitCode == 0 ? 0 : 1;
         }
-        misses += MeasureStart(program);
+        misses += MeasureStart(program) + MeasureGrowth();
         Console.WriteLine(
             misses == 0 ? "All targets are met." : $"The targets are NOT met, in {misses} of the rows above."
         );
@@ -104,6 +105,20 @@ static class BenchCommand
             $"           {PaintBench.Strokes} strokes ×{bench.FullPage:0.0} an empty page (×{bench.DrawingOnFullPage:0.0} while drawing); 2,000th point ×{bench.LatePoint:0.0} the 20th",
             ("full page", Math.Max(bench.FullPage, bench.DrawingOnFullPage) <= MostFullPage),
             ("late point", bench.LatePoint <= MostLatePoint)
+        );
+    }
+
+    static int MeasureGrowth()
+    {
+        using var rounds = new SwitchRounds();
+        rounds.PlayRound();
+        double first = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+        while (rounds.Switches < 200)
+            rounds.PlayRound();
+        double last = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+        return Report(
+            $"heap: {first:0.0} MB after the first round of the scenes, {last:0.0} MB after {rounds.Switches} switches",
+            ("growth", last <= first * MostGrowth)
         );
     }
 

@@ -19,8 +19,6 @@ public sealed class MonkeyRun : IDisposable
         dice = new(seed);
         monkey = new(player, dice);
         player.PlayFrame = PlayFrame;
-        foreach (GameSceneData row in GameScenes.All.Where(row => row.Templates.Count == 0))
-            Resources.Register(new Template(row.managerNameInResources, root => root.With(new UnbuiltScene())));
     }
 
     public static ISceneFinisher[] Finishers =>
@@ -67,6 +65,9 @@ public sealed class MonkeyRun : IDisposable
     {
         player.Release();
         monkey.Rest();
+
+        // An answer that it has given may still be on its way to another scene.
+        player.Wait(1.5f);
         player.CloseSharedPopups();
         Array.Find(Finishers, finisher => finisher.Scene == player.PlayingScene)?.Finish(player);
         player.CloseSharedPopups();
@@ -88,11 +89,5 @@ public sealed class MonkeyRun : IDisposable
         }
         if (Clock.RealTime > interruptAt)
             throw new OperationCanceledException();
-    }
-
-    /// <summary>Sends the monkey straight back from a scene that isn't in the game yet.</summary>
-    sealed class UnbuiltScene : GameSceneManagerBase
-    {
-        protected override void PlayUpdate() => EnterGameScene(GameSceneId.Map);
     }
 }

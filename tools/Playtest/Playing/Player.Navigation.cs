@@ -59,6 +59,23 @@ public sealed partial class Player
             return;
         if (scene == GameSceneId.Race && GameData.SharedData.mFeedStarCount < GameStatusSceneManagerBase.FullMeter)
             FeedForTheRace();
+        Leave();
+        ClearTheMap();
+
+        if (scene == GameSceneId.Main)
+            PressKey(Key.Back);
+        else if (scene != GameSceneId.Map)
+            Tap(GameMapSceneManager.ButtonOf(scene));
+        if (HomeRoom.Of(scene) is { } room)
+            Tap(room.PopupButton);
+        WaitForScene(scene);
+        if (scene == GameSceneId.Photo)
+            WaitForStudio();
+    }
+
+    /// <summary>Goes from whichever scene is playing to the map.</summary>
+    public void Leave()
+    {
         if (PlayingScene == GameSceneId.PaintGame)
             CloseChooser();
         if (PlayingScene == GameSceneId.Race)
@@ -73,17 +90,6 @@ public sealed partial class Player
                 }
             );
         WaitForScene(GameSceneId.Map);
-        ClearTheMap();
-
-        if (scene == GameSceneId.Main)
-            PressKey(Key.Back);
-        else if (scene != GameSceneId.Map)
-            Tap(GameMapSceneManager.ButtonOf(scene));
-        if (HomeRoom.Of(scene) is { } room)
-            Tap(room.PopupButton);
-        WaitForScene(scene);
-        if (scene == GameSceneId.Photo)
-            WaitForStudio();
     }
 
     /// <summary>Waits for a scene to play, and closes the tip, an alert or a room's home pop-up if one is open.</summary>

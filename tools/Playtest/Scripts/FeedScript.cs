@@ -91,8 +91,11 @@ sealed class FeedScript : ISceneScript, ISceneFinisher
     static void SpendGift(Player player)
     {
         if (GameData.SharedData.GiftCount == 0)
+        {
             PlayCommand.Play(player, "bedroom");
-        player.GoTo(GameSceneId.Feed);
+            player.GoTo(GameSceneId.Feed);
+            DeclineTheRace(player);
+        }
         int gifts = GameData.SharedData.GiftCount;
 
         player.Tap(GameButtonId.Feed_Gift);

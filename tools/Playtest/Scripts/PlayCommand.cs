@@ -78,5 +78,34 @@ public static class PlayCommand
             script.Play(player);
             report?.WriteLine($"{script.Name}: finished after {Clock.RealTime:0} s of play");
         }
+        if (scene != "all")
+            return;
+        Restart(player);
+        report?.WriteLine("restart: gifts, badges and flags are kept");
     }
+
+    static void Restart(Player player)
+    {
+        player.GoTo(GameSceneId.Map);
+        int gifts = GameData.SharedData.GiftCount;
+        player.Expect(gifts > 0);
+        player.Restart();
+
+        player.GoTo(GameSceneId.Map);
+        player.Shot("map-after-restart");
+        player.Expect(GameData.SharedData is { IsFirstOpenGame: false, IsFristEnterRace: 0, SessionNumber: 2 });
+        player.Expect(GameData.SharedData.GiftCount == gifts);
+        ExpectNoBadges(player);
+        player.GoTo(GameSceneId.Feed);
+        ExpectNoBadges(player);
+    }
+
+    static void ExpectNoBadges(Player player) =>
+        player.Expect(
+            player
+                .Scene<GameSceneManagerBase>()
+                .mUiRootTrans.GetAllBelow<GameNewFlagButton>()
+                .All(button => button.newFlag!.LocalScale == Vector3.Zero),
+            "no \"NEW\" badge to come back"
+        );
 }
