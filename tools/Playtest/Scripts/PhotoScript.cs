@@ -76,8 +76,8 @@ sealed class PhotoScript : ISceneScript, ISceneFinisher
 
     static void AddPicture(Player player)
     {
-        string file = player.Host.PictureToPick = Path.Combine(player.Host.Folders.Data, "holiday.png");
-        File.WriteAllBytes(file, Resources.Texture("park_bg")!.ReadPixels().EncodePng());
+        ContentFolder content = player.Game.Content;
+        player.Host.PictureToPick = content.FullPath(content.Find("textures/park_bg.png")!);
         string? before = player.StudioPicture;
         player.Tap(GameButtonId.Photo_ImageAlbum);
         player.WaitUntil(() => player.StudioPicture != before);
