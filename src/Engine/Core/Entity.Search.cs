@@ -22,18 +22,15 @@ public sealed partial class Entity
         where T : class =>
         Roots.Where(root => root.Active).Select(root => root.GetBelow<T>()).FirstOrDefault(found => found is not null);
 
-    /// <summary>The first entity of that name anywhere under this one, active or not.</summary>
-    public Entity? FindBelow(string name) => First(children, name, byTag: false, includeInactive: true);
+    /// <summary>The first entity of that name anywhere under this one, active or not unless told otherwise.</summary>
+    public Entity? FindBelow(string name, bool includeInactive = true) =>
+        First(children, name, byTag: false, includeInactive);
 
     /// <summary>Like <see cref="FindBelow"/>, for an entity that must be there.</summary>
     public Entity this[string name] => FindBelow(name) ?? throw Missing($"named \"{name}\" under {Path}");
 
     /// <summary>This entity and those under it, depth first.</summary>
-    public IEnumerable<Entity> Subtree(bool includeInactive = false) =>
-        children
-            .Where(child => includeInactive || child.Active)
-            .SelectMany(child => child.Subtree(includeInactive))
-            .Prepend(this);
+    public IEnumerable<Entity> Subtree(bool includeInactive = false) => Gather([], includeInactive);
 
     public T? Get<T>()
         where T : class
@@ -65,12 +62,28 @@ public sealed partial class Entity
     }
 
     /// <summary>All on this entity and under it.</summary>
-    public List<T> GetAllBelow<T>(bool includeInactive = false) =>
-        [.. Subtree(includeInactive).SelectMany(entity => entity.components.OfType<T>())];
+    public List<T> GetAllBelow<T>(bool includeInactive = false)
+    {
+        List<T> all = [];
+        foreach (Entity entity in Gather([], includeInactive))
+        foreach (Component component in entity.components)
+            if (component is T found)
+                all.Add(found);
+        return all;
+    }
 
     /// <summary>The one on this entity or its nearest ancestor.</summary>
     public T? GetAbove<T>()
         where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+
+    List<Entity> Gather(List<Entity> gathered, bool includeInactive)
+    {
+        gathered.Add(this);
+        foreach (Entity child in children)
+            if (includeInactive || child.Active)
+                child.Gather(gathered, includeInactive);
+        return gathered;
+    }
 
     static Entity? First(List<Entity> entities, string text, bool byTag, bool includeInactive)
     {

@@ -44,5 +44,5 @@ sealed class DressCharacterData
     public void ShowShadow(bool isShown) => characterShadow?.Entity.Get<Renderer>()?.Enabled = isShown;
 
     /// <summary>The first active bone of that name.</summary>
-    public Entity? FindBone(string name) => characterTrans?.Subtree().FirstOrDefault(bone => bone.Name == name);
+    public Entity? FindBone(string name) => characterTrans?.FindBelow(name, includeInactive: false);
 }
