@@ -23,6 +23,9 @@ public class MeshRenderer : Renderer
 
     protected internal override bool IsSeenBy(Camera camera)
     {
+        // Clips hide a part by shrinking it to nothing.
+        if (Entity.LocalScale == Vector3.Zero)
+            return false;
         if (Mesh is null || float.IsInfinity(DrawDistance))
             return Mesh is not null;
         Bounds seen = Mesh.Bounds.Transformed(Entity.LocalToWorld * camera.View);

@@ -73,5 +73,5 @@ public sealed class Balloon : PropMaker
     static Ink Printed(Vector3 p) =>
         ((Ink)Red)
             .Mix(0xff7c9a, Smooth(0, Radius, p.Y))
-            .With(White, PawPrint(p.X / .056f, (p.Y + .012f) / .056f) * .056f);
+            .With(Yellow, PawPrint(p.X / .056f, (p.Y + .012f) / .056f) * .056f);
 }

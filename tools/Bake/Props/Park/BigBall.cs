@@ -18,7 +18,7 @@ public sealed class BigBall : PropMaker
     public override IEnumerable<Prop> Make(ClipBook puppy)
     {
         PuppyClip heading = puppy["play05"];
-        var prop = new Prop("park_big_ball") { TextureSize = 512 };
+        var prop = new Prop("park_big_ball");
 
         // The holder squashes upright, however the ball has turned inside it.
         PropPart holder = prop.Add("ball", default),

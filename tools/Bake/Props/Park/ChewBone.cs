@@ -12,7 +12,7 @@ public sealed class ChewBone : PropMaker
     const double Seized = 2.3,
         Flung = 4.85;
 
-    static readonly Vector3 Grip = Grips.Mouth + V(0, -.004, -.004);
+    static readonly Vector3 Grip = Grips.Mouth + V(0, .002, -.024);
 
     public override string PuppyClips => "park";
 

@@ -6,7 +6,7 @@ public sealed class WaterJet : Component
     const float FlightSeconds = .4f,
         Gravity = 3,
         WidestSwivel = 52,
-        SwivelPerScreen = 260;
+        SwivelPerScreen = 380;
 
     /// <summary>The water lands just in front of the nose, so that the face doesn't hide the splash.</summary>
     static readonly Vector3 BeforeTheNose = new(0, -.07f, .05f);
@@ -26,7 +26,7 @@ public sealed class WaterJet : Component
         jet = Entity.Child("Jet").Add(Water(rate: 380, size: (.022f, .032f)));
         (jet.Lifetime, jet.Gravity, jet.Cone, jet.IsFlat) = (FlightSeconds, Gravity, .7f, false);
         jet.FacesTravel = true;
-        (jet.Radius, jet.SizeOverLife, jet.AlphaOverLife) = ((0, .07f), new((0, .6f), (1, 1.4f)), null);
+        (jet.SizeOverLife, jet.AlphaOverLife) = (new((0, .6f), (1, 1.4f)), null);
 
         splash = Entity.Child("Splash").Add(Water(rate: 60, size: (.022f, .045f)));
         (splash.Delay, splash.Lifetime, splash.Gravity) = (FlightSeconds, (.4f, .7f), 3.2f);
@@ -42,6 +42,9 @@ public sealed class WaterJet : Component
         Vector3 velocity = (target - Entity.Position) / FlightSeconds + Vector3.UnitY * (Gravity * FlightSeconds / 2);
         (jet.Entity.Rotation, jet.Direction, jet.Speed) = (Quaternion.Identity, velocity, velocity.Length());
         (splash.Entity.Position, splash.Entity.Rotation) = (target, Quaternion.Identity);
+
+        // A frame's drops are strung out along the way that they cover in it, or a slow machine would squirt blobs.
+        jet.Radius = (0, velocity.Length() * Clock.Delta);
     }
 
     static ParticleEmitter Water(float rate, Spread size) =>
