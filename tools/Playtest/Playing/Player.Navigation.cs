@@ -103,7 +103,7 @@ public sealed partial class Player
                 bool isOpen =
                     controller.IsTipShow
                     || Entity.FindComponent<Device.Alert>() is not null
-                    || controller.ScreenRootTrans.FindBelow($"{HomePopupLayout.Template.Name}(Clone)") is not null;
+                    || controller.ScreenRootTrans.FindBelow(HomePopupLayout.Template.Name) is not null;
                 if (isOpen)
                 {
                     PressKey(Key.Back);
