@@ -82,7 +82,7 @@ public sealed partial class GameRaceSceneManager
 
     void RemoveReadyGOPopup()
     {
-        mRaceReadyGOObj?.StopReadyGO();
+        mRaceReadyGOObj?.StopReadyGO(pIsStart: false);
         mRaceReadyGOObj?.Entity.Destroy();
         mRaceReadyGOObj = null;
     }

@@ -15,7 +15,7 @@ static class RaceBuildings
 
     public static (string, Toy)[] All =>
         [
-            ("red cottage", Cottage(Cream, Red, Blue)),
+            ("red cottage", Cottage(White, Red, Blue)),
             ("blue cottage", Cottage(0xffeca0, Blue, Red)),
             ("violet cottage", Cottage(0xffd8e8, Violet, Teal)),
             ("kennel", Kennel()),

@@ -29,13 +29,19 @@ public sealed class GameUIRaceReadyGO : Component
         mReadyGOTween = Entity.Require<MotionPlayer>();
     }
 
-    /// <param name="pIsStart">The start's countdown stands still in a pause; the one that ends a pause runs while the race is frozen.</param>
-    public void ShowReadyGO(bool pIsStart) =>
-        Run(PlayReadyGO(pIsStart ? Wait.Seconds(StepSeconds) : Wait.RealSeconds(StepSeconds)));
+    public void ShowReadyGO(bool pIsStart) => Run(pIsStart ? PlayStartReadyGO() : PlayReadyGO(), SequenceName(pIsStart));
 
-    public void StopReadyGO() => Stop(nameof(PlayReadyGO));
+public void StopReadyGO(bool pIsStart) => Stop(SequenceName(pIsStart));
 
-    Steps PlayReadyGO(Wait step)
+static string SequenceName(bool isStart) => isStart ? nameof(PlayStartReadyGO) : nameof(PlayReadyGO);
+
+/// <summary>Stands still in a pause.</summary>
+Steps PlayStartReadyGO() => Count(Wait.Seconds(StepSeconds));
+
+/// <summary>Ends a pause, and so runs while the race is frozen.</summary>
+Steps PlayReadyGO() => Count(Wait.RealSeconds(StepSeconds));
+
+Steps Count(Wait step)
     {
         foreach (var (sprite, sound) in Counts)
         {

@@ -12,7 +12,7 @@ static class RaceScenery
         Variants = 3;
 
     static readonly Color Shade = Color.Hex(0x76CE62);
-    static readonly Color[] Petals = [Color.White, Color.Hex(0xFFF08A), Color.Hex(0xFFC0DE)];
+    
 
     /// <summary>What stands just behind the fence, a little way off, and in the distance.</summary>
     sealed record Place(string[] Verge, string[] Beside, string[] Beyond);
@@ -94,8 +94,7 @@ static class RaceScenery
 
     static void PlantVerge(MeshMaker low, RaceKit kit, Place place, int side, int turn)
     {
-        const int Plants = 6,
-            Dots = 12;
+        const int Plants = 6;
         for (int i = 0; i < Plants; i++)
         {
             Mesh plant = kit[place.Verge[(turn + i) % place.Verge.Length]];
@@ -109,8 +108,7 @@ static class RaceScenery
                 side * Any(0, 30)
             );
         }
-        for (int i = 0; i < Dots; i++)
-            low.Oval(Petals[i % Petals.Length], new(side * Any(1.9f, 6), .02f, Any(0, Block)), .045f, .06f, sides: 6);
+        
     }
 
     static void PlantField(MeshMaker tall, MeshMaker low, RaceKit kit, Place place, int side, int turn, bool isSetBack)
@@ -125,7 +123,7 @@ static class RaceScenery
                 thing,
                 new(side * x, 0, (i + Any(.4f, .6f)) * Block / 2),
                 Any(.9f, 1.1f),
-                side * Any(15, 40)
+                side * Any(5, 30)
             );
         }
         for (int i = 0; i < 3; i++)
