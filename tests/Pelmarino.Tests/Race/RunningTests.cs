@@ -135,10 +135,14 @@ public sealed class RunningTests
     {
         using Player player = Racing.AtTheStart(seed: seed);
         List<Entity> layouts = Racing.Track.GetAllBelow<GameRaceCreateObstaclePos>().ConvertAll(lanes => lanes.Entity);
-Assert.InRange(layouts.DistinctBy(layout => layout.Name).Count(), 3, 6);
-Assert.All(layouts, layout => Assert.Equal([-.75f, 0, .75f], layout.Children.Select(lane => lane.Position.X).Order()));
+        Assert.InRange(layouts.DistinctBy(layout => layout.Name).Count(), 3, 6);
+        Assert.All(
+            layouts,
+            layout => Assert.Equal([-.75f, 0, .75f], layout.Children.Select(lane => lane.Position.X).Order())
+        );
 
-var pilot = new RacePilot(player); pilot.RunTo();
+        var pilot = new RacePilot(player);
+        pilot.RunTo();
         Assert.Equal((1, 0), (player.Race.mCurPuppyOrder, pilot.Falls));
         Assert.InRange(player.Race.mBoneNum, 61, TrackLengh);
     }

@@ -66,6 +66,7 @@ static class RaceGear
             Vector3 centre = V(cos * 1.72, .16 + MathF.Pow(MathF.Abs(sin), .85f) * 2.1, i % 2 * .14 - .07);
             arch.Ball(centre, i % 2 == 0 ? .21 : .17, colours[i % colours.Length], 18, .9f);
         }
-        return arch.Sculpt(Star(V(0, 2.24, -.22), .38f), 400, Yellow, .7f).Sculpt(Star(V(0, 2.24, .22), .38f), 400, Yellow, .7f);
+        return arch.Sculpt(Star(V(0, 2.24, -.22), .38f), 400, Yellow, .7f)
+            .Sculpt(Star(V(0, 2.24, .22), .38f), 400, Yellow, .7f);
     }
 }

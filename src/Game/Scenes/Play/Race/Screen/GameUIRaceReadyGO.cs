@@ -29,19 +29,20 @@ public sealed class GameUIRaceReadyGO : Component
         mReadyGOTween = Entity.Require<MotionPlayer>();
     }
 
-    public void ShowReadyGO(bool pIsStart) => Run(pIsStart ? PlayStartReadyGO() : PlayReadyGO(), SequenceName(pIsStart));
+    public void ShowReadyGO(bool pIsStart) =>
+        Run(pIsStart ? PlayStartReadyGO() : PlayReadyGO(), SequenceName(pIsStart));
 
-public void StopReadyGO(bool pIsStart) => Stop(SequenceName(pIsStart));
+    public void StopReadyGO(bool pIsStart) => Stop(SequenceName(pIsStart));
 
-static string SequenceName(bool isStart) => isStart ? nameof(PlayStartReadyGO) : nameof(PlayReadyGO);
+    static string SequenceName(bool isStart) => isStart ? nameof(PlayStartReadyGO) : nameof(PlayReadyGO);
 
-/// <summary>Stands still in a pause.</summary>
-Steps PlayStartReadyGO() => Count(Wait.Seconds(StepSeconds));
+    /// <summary>Stands still in a pause.</summary>
+    Steps PlayStartReadyGO() => Count(Wait.Seconds(StepSeconds));
 
-/// <summary>Ends a pause, and so runs while the race is frozen.</summary>
-Steps PlayReadyGO() => Count(Wait.RealSeconds(StepSeconds));
+    /// <summary>Ends a pause, and so runs while the race is frozen.</summary>
+    Steps PlayReadyGO() => Count(Wait.RealSeconds(StepSeconds));
 
-Steps Count(Wait step)
+    Steps Count(Wait step)
     {
         foreach (var (sprite, sound) in Counts)
         {

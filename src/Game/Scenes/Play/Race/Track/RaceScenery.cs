@@ -12,7 +12,6 @@ static class RaceScenery
         Variants = 3;
 
     static readonly Color Shade = Color.Hex(0x76CE62);
-    
 
     /// <summary>What stands just behind the fence, a little way off, and in the distance.</summary>
     sealed record Place(string[] Verge, string[] Beside, string[] Beyond);
@@ -108,7 +107,6 @@ static class RaceScenery
                 side * Any(0, 30)
             );
         }
-        
     }
 
     static void PlantField(MeshMaker tall, MeshMaker low, RaceKit kit, Place place, int side, int turn, bool isSetBack)
