@@ -1,21 +1,18 @@
 namespace Pelmarino.Device;
 
 /// <summary>A message that holds the whole screen until one of its buttons, or the back key, is pressed.</summary>
-public sealed class Alert : Component
+public sealed class Alert : ModalCard
 {
-    const float OpenSeconds = .35f;
-    const float CloseSeconds = .15f;
     const float ButtonSpacing = 336;
 
     /// <summary>Each button's sprite, the picture for those who can't read its title, and that title's outline.</summary>
     static readonly (string Sprite, string Picture, Color Outline)[] ButtonLooks =
     [
         ("btn_wide_green", "btn_ok", Color.Hex(0x237a2c)),
-        ("btn_wide_pink", "btn_close", Color.Hex(0xb82468)),
+        ("btn_wide_pink", "btn_close", Rim),
     ];
 
     readonly Action<string?> answer;
-    bool isClosing;
 
     Alert(Action<string?> answer) => this.answer = answer;
 
@@ -23,20 +20,18 @@ public sealed class Alert : Component
     /// <param name="answer">Hears the chosen title, or null for the back key, once the alert has gone.</param>
     public static Entity Show(string title, string message, string[] buttons, Action<string?> answer)
     {
-        Entity root = Overlay.Root.Child("Alert").Panel(Overlay.AlertDepth);
+        Entity root = Overlay.Root.Child("Alert");
         Alert alert = root.Add(new Alert(answer));
-        root.Child("Curtain").Curtain(Color.Hex(0x3a2466, .55f));
-
-        Entity card = root.Child("Card").At(0, 6);
+        Entity card = alert.PopUp(Overlay.AlertDepth).At(0, 6);
         card.Child("Frame").Sprite("popup_frame_blue", 1).Sized(800, 400);
         card.Child("Ribbon").At(0, 182).Sprite("ribbon", 2).Sized(500, 110);
-        card.Child("Title").At(0, 192).Text(title, 44, Color.White, Color.Hex(0xb82468), 3).Sized(320, 56);
+        card.Child("Title").At(0, 192).Text(title, 44, Color.White, Rim, 3).Sized(320, 56);
         card.Child("Puppy")
             .At(-226, 2)
             .Scaled(.85f)
             .Sprite("icon_puppy", 2)
             .With(new TurnMotion(-5, 7) { Duration = 1.4f, Wrap = WrapMode.PingPong });
-        card.Child("Message").At(116, 4).Text(message, 38, Color.Hex(0x5b3a8c), depth: 3).Sized(420, 220);
+        card.Child("Message").At(116, 4).Text(message, 38, Ink, depth: 3).Sized(420, 220);
 
         foreach (var (index, text) in buttons.Index())
         {
@@ -46,35 +41,14 @@ public sealed class Alert : Component
                 .Sprite(sprite, 4)
                 .Sized(320, 120)
                 .Touchable()
-                .OnClick(() => alert.Close(text));
+                .OnClick(() => alert.Answer(text));
             button.Child("Picture").At(-100, 0).Sprite(picture, 5);
             button.Child("Label").At(42, 2).Text(text, 42, Color.White, outline, 5).Sized(150, 56);
         }
-
-        root.With(new AlphaMotion(0, 1) { Duration = CloseSeconds });
-        card.ScaleFrom(.6f, OpenSeconds, Ease.OutBack).InRealTime();
         return root;
     }
 
-    protected override void OnUpdate()
-    {
-        if (Input.WasReleased(Key.Back))
-            Close(null);
-    }
+    protected override void Dismiss() => Answer(null);
 
-    void Close(string? chosen)
-    {
-        if (isClosing)
-            return;
-        isClosing = true;
-        Entity.Require<AlphaMotion>().Play(forward: false);
-        Entity["Card"]
-            .ScaleTo(.8f, CloseSeconds, Ease.InQuad)
-            .InRealTime()
-            .Then(() =>
-            {
-                Entity.Destroy();
-                answer(chosen);
-            });
-    }
+    void Answer(string? chosen) => Close(() => answer(chosen));
 }

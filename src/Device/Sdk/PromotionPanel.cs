@@ -1,12 +1,11 @@
 namespace Pelmarino.Device;
 
 /// <summary>Shows a promotion's entries over the game, a few to a page, until it is closed.</summary>
-sealed class PromotionPanel : Component
+sealed class PromotionPanel : ModalCard
 {
     const int CardsPerPage = 3;
     const float CardSpacing = 304;
     const float LoneCardScale = 1.14f;
-    const float CloseSeconds = .15f;
 
     static readonly (float X, float Y, float Size)[] Stars =
     [
@@ -22,14 +21,11 @@ sealed class PromotionPanel : Component
     readonly Action closed;
     Entity? cards;
     int page;
-    bool isClosing;
 
     PromotionPanel(List<PromotionEntry> entries, Action closed) =>
         (pages, this.closed) = ([.. entries.Chunk(CardsPerPage)], closed);
 
     public static bool IsOpen => Runtime.Current.Find<PromotionPanel>() is not null;
-
-    Entity Board => Entity["Board"];
 
     public static void Open(string title, List<PromotionEntry> entries, Action closed) =>
         Runtime.Current.Provide(Overlay.Root.Child("Promotion").Add(new PromotionPanel(entries, closed))).Build(title);
@@ -37,16 +33,11 @@ sealed class PromotionPanel : Component
     /// <returns>Whether there was a panel to close.</returns>
     public static bool TakeBackKey()
     {
-        Runtime.Current.Find<PromotionPanel>()?.Close();
+        Runtime.Current.Find<PromotionPanel>()?.Dismiss();
         return IsOpen;
     }
 
-    // The game offers the key only while a scene plays, and a promotion can open at any time.
-    protected override void OnUpdate()
-    {
-        if (Input.WasReleased(Key.Back))
-            Close();
-    }
+    protected override void Dismiss() => Close(closed);
 
     protected override void OnDestroyed()
     {
@@ -71,7 +62,7 @@ sealed class PromotionPanel : Component
                     Depth = 3,
                 }
             );
-        card.Child("Title").At(0, -119).Text(entry.Title, 30, Color.Hex(0x5b3a8c), depth: 3).Sized(244, 68);
+        card.Child("Title").At(0, -119).Text(entry.Title, 30, Ink, depth: 3).Sized(244, 68);
     }
 
     /// <summary>Twinkling stars fill the room beside a lone card.</summary>
@@ -89,17 +80,14 @@ sealed class PromotionPanel : Component
     void Build(string title)
     {
         float halfWidth = MathF.Max(330, pages[0].Length * CardSpacing / 2 + 76);
-        Entity.Panel(Overlay.AlertDepth - 1).With(new AlphaMotion(0, 1) { Duration = CloseSeconds });
-        Entity.Child("Curtain").Curtain(Color.Hex(0x3a2466, .55f));
-
-        Entity board = Entity.Child("Board").At(0, -22);
+        Entity board = PopUp(Overlay.AlertDepth - 1).At(0, -22);
         board.Child("Frame").Sprite("popup_frame_blue", 1).Sized(2 * halfWidth, 570);
         if (title != "")
         {
             board.Child("Ribbon").At(0, 268).Sprite("ribbon", 4).Sized(460, 110);
-            board.Child("Heading").At(0, 278).Text(title, 44, Color.White, Color.Hex(0xb82468), 5).Sized(290, 56);
+            board.Child("Heading").At(0, 278).Text(title, 44, Color.White, Rim, 5).Sized(290, 56);
         }
-        Button("Promotion Close", "btn_close", Close).At(halfWidth - 30, 255).Scaled(1.25f);
+        Button("Promotion Close", "btn_close", Dismiss).At(halfWidth - 30, 255).Scaled(1.25f);
         if (pages.Length > 1)
         {
             Button("Promotion Previous", "btn_left", () => ShowPage(page - 1)).At(-halfWidth - 4, -10);
@@ -108,7 +96,6 @@ sealed class PromotionPanel : Component
         if (pages is [[_]])
             Decorate(board);
         ShowPage(0);
-        board.ScaleFrom(.6f, .35f, Ease.OutBack).InRealTime();
 
         Entity Button(string name, string sprite, Action click) =>
             board.Child(name).Sprite(sprite, 6).Touchable().OnClick(click);
@@ -118,28 +105,12 @@ sealed class PromotionPanel : Component
     {
         page = (wanted + pages.Length) % pages.Length;
         cards?.Hidden().Destroy();
-        cards = Board.Child("Cards").At(0, -4).Scaled(pages is [[_]] ? LoneCardScale : 1);
+        cards = Card.Child("Cards").At(0, -4).Scaled(pages is [[_]] ? LoneCardScale : 1);
         foreach (var (index, entry) in pages[page].Index())
         {
             Entity card = cards.Child($"Promotion Card {page * CardsPerPage + index + 1}");
             BuildCard(card.At((index - (pages[page].Length - 1) / 2f) * CardSpacing, 0), entry);
             card.ScaleFrom(.5f, .3f + .08f * index, Ease.OutBack).InRealTime();
         }
-    }
-
-    void Close()
-    {
-        if (isClosing)
-            return;
-        isClosing = true;
-        Entity.Require<AlphaMotion>().Play(forward: false);
-        Board
-            .ScaleTo(.8f, CloseSeconds, Ease.InQuad)
-            .InRealTime()
-            .Then(() =>
-            {
-                Entity.Destroy();
-                closed();
-            });
     }
 }

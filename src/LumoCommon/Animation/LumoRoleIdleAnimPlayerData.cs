@@ -3,6 +3,7 @@ namespace LumoCommon.GlobalCommon;
 /// <summary>Chooses idle clips one after another: a basic clip with special ones between, or a stand-and-sit routine.</summary>
 public sealed partial class LumoRoleIdleAnimPlayerData
 {
+    /// <summary>How the next special clip is chosen. A "Once" mode has none left after a round.</summary>
     public enum AnimSwitchMode
     {
         SpecialRandom,
@@ -13,6 +14,7 @@ public sealed partial class LumoRoleIdleAnimPlayerData
         SpecialStandWithSit,
     }
 
+    /// <summary>The kind of clip that was chosen last.</summary>
     public enum PlayStatus
     {
         Non,

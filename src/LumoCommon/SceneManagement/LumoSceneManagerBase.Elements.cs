@@ -24,6 +24,7 @@ public abstract partial class LumoSceneManagerBase
     Entity? uiRoot;
     bool isBuilt;
 
+    /// <summary>What a scene can be made of.</summary>
     [Flags]
     public enum SceneElementType
     {
@@ -154,13 +155,18 @@ public abstract partial class LumoSceneManagerBase
         // A scene that was never built has recorded no poses, and would restore the shared roots to nothing.
         if (!isBuilt)
             return;
-        if (ElementsOfThisVisit.HasFlag(SceneElementType.UI))
-            CleanUI();
-        if (ElementsOfThisVisit.HasFlag(SceneElementType.Content))
-            CleanContent();
-        if (ElementsOfThisVisit.HasFlag(SceneElementType.Background))
-            CleanBackground();
+        CleanElements(ElementsOfThisVisit);
         ResumeInitSceneInfos();
+    }
+
+    void CleanElements(SceneElementType elements)
+    {
+        if (elements.HasFlag(SceneElementType.UI))
+            CleanUI();
+        if (elements.HasFlag(SceneElementType.Content))
+            CleanContent();
+        if (elements.HasFlag(SceneElementType.Background))
+            CleanBackground();
     }
 
     void StartTransitions(SceneElementType elements, bool show)

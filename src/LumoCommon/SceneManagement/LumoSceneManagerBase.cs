@@ -6,6 +6,7 @@ public abstract partial class LumoSceneManagerBase : Component
     protected ILumoSceneManagerController mMainController = null!;
     protected SceneStatus mSceneStatus;
 
+    /// <summary>The steps of its life, in order.</summary>
     public enum SceneStatus
     {
         None,
@@ -74,10 +75,13 @@ public abstract partial class LumoSceneManagerBase : Component
     protected virtual void Clean()
     {
         UnregisterTouchEvents();
-        if (mSceneStatus == SceneStatus.SceneEnd)
-            return;
+        bool wasRetained = IsSceneRetained;
         IsSceneRetained = false;
-        CleanScene();
+        if (mSceneStatus != SceneStatus.SceneEnd)
+            CleanScene();
+        // A retained scene that is never visited again has so far let go of its UI alone.
+        else if (wasRetained)
+            CleanElements(mOwnedSceneElementTypes & ~SceneElementType.UI);
     }
 
     protected virtual void PlayStart()

@@ -1,5 +1,19 @@
 namespace Pelmarino.Services;
 
+/// <summary>Decides what the player is offered at a named point. This game provides none to its runtime.</summary>
+public interface IDecisionPointAgent
+{
+    void InternalInit();
+
+    /// <returns>Whether <paramref name="respond"/> will be called.</returns>
+    bool CallDecisionPoint(
+        string decisionPoint,
+        EventParams? parameters,
+        Action<string, EventParams?> respond,
+        double timeoutSeconds
+    );
+}
+
 /// <summary>Hands analytics events to the native half, with their parameters as JSON.</summary>
 public static class KVPAnalytics
 {
@@ -21,6 +35,17 @@ public static class KVPAnalytics
 
     public static void EndLogEvent(string eventName, EventParams? eventParams) =>
         Send("endLogEvent", eventName, JsonMap.Write(eventParams));
+
+    /// <summary>False, and no answer, without an <see cref="IDecisionPointAgent"/>.</summary>
+    public static bool CallDecisionPoint(
+        string decisionPoint,
+        EventParams? parameters,
+        Action<string, EventParams?> respond,
+        double timeoutSeconds
+    ) =>
+        Runtime
+            .Current.Find<IDecisionPointAgent>()
+            ?.CallDecisionPoint(decisionPoint, parameters, respond, timeoutSeconds) == true;
 
     public static void TriggerOnDeltaDnaReady(bool isReady, string userId) => Shared.AgentReady?.Invoke(isReady);
 

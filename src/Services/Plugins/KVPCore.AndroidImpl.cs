@@ -58,7 +58,8 @@ public static partial class KVPCore
         public bool OnBackPressed()
         {
             Log.Info("KVPCore::AndroidImpl:OnBackPressed");
-            return GetServiceManager()?.Call("onBackPressed") is true;
+            // Both are asked, whatever the first one answers.
+            return KVPRateUs.HandleAndroidBackPressed() | GetServiceManager()?.Call("onBackPressed") is true;
         }
 
         static INativeObject? Ask(INativeObject? owner, string getter, params object?[] arguments) =>

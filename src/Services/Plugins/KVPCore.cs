@@ -88,7 +88,10 @@ public static partial class KVPCore
             }
         KVPluginsObject.Add<CoreDelegate>();
         Impl?.Setup();
-        Log.Info("KVPCore::InitDeltaDnaAgent: KVPDeltaDnaAgent not found");
+        if (Runtime.Current.Find<IDecisionPointAgent>() is { } agent)
+            agent.InternalInit();
+        else
+            Log.Info("KVPCore::InitDeltaDnaAgent: KVPDeltaDnaAgent not found");
         Log.Info("KVPCore::InitGameProgression:");
         KVPGameProgression.InternalInit();
         Shared.IsInitialized = true;

@@ -38,7 +38,7 @@ public sealed partial class QARNMgr
     public IQarnCrashTool? GetCrashMonitoringToolService() => GetService<IQarnCrashTool>("QarnCrashToolService");
 
     /// <summary>The registry of the services that this game includes.</summary>
-    static object? Create(string className) =>
+    static object? GettingServiceByReflection(string className) =>
         className switch
         {
             nameof(QarnLocationManagerService) => new QarnLocationManagerService(),
@@ -55,10 +55,10 @@ public sealed partial class QARNMgr
     {
         if (!IsQarnValid())
             return null;
-        if (!services.TryGetValue(className, out object? service) && (service = Create(className)) is not null)
-            services[className] = service;
-        if (service is null)
-            Log.Info($"Could not initiate {className}");
-        return service as T;
+        if ((services.GetValueOrDefault(className) ?? GettingServiceByReflection(className)) is { } service)
+            return (services[className] = service) as T;
+        Log.Info($"QARNMgr::GettingServiceByReflection: {className} type NULL ! assembly:{GetType().Module.ScopeName}");
+        Log.Info($"Could not initiate {className}");
+        return null;
     }
 }

@@ -8,7 +8,7 @@ public class ControllerServiceTests
     [Theory]
     [InlineData("Button_Ok", "Button_Cancel", "Go", GameSceneId.Bedroom)]
     [InlineData("Button_Cancel", "Button_Ok", "Close", GameSceneId.Main)]
-    public void The_tip_takes_its_first_answer_only(string first, string second, string answer, GameSceneId arrival)
+    public void TheTipTakesItsFirstAnswerOnly(string first, string second, string answer, GameSceneId arrival)
     {
         using Player player = Launch();
         Current.Run(Current.EnterNextSceneOnTip(GameSceneId.Bedroom));
@@ -35,7 +35,7 @@ public class ControllerServiceTests
     }
 
     [Fact]
-    public void Scenes_that_share_a_tune_do_not_restart_it()
+    public void ScenesThatShareATuneDoNotRestartIt()
     {
         using Player player = Launch();
         Visit(player, GameSceneId.Map, GameSceneId.Clinic, GameSceneId.Map);
@@ -44,7 +44,7 @@ public class ControllerServiceTests
     }
 
     [Fact]
-    public void With_the_switch_off_only_the_switch_is_heard_and_switching_on_plays_the_present_tune()
+    public void WithTheSwitchOffOnlyTheSwitchIsHeardAndSwitchingOnPlaysThePresentTune()
     {
         using Player player = Launch();
         player.Tap("Button_Music");
@@ -62,7 +62,7 @@ public class ControllerServiceTests
     }
 
     [Fact]
-    public void Used_hints_and_seen_badges_stay_away_after_a_restart()
+    public void UsedHintsAndSeenBadgesStayAwayAfterARestart()
     {
         using Player player = Launch();
         Assert.Equal(1, ShowHintsAndBadge().newFlag!.LocalScale.X);
@@ -97,7 +97,7 @@ public class ControllerServiceTests
     }
 
     [Fact]
-    public void Each_visit_is_reported_with_where_it_came_from()
+    public void EachVisitIsReportedWithWhereItCameFrom()
     {
         using Player player = Launch();
         player.Tap("Button_Music");
@@ -125,7 +125,7 @@ public class ControllerServiceTests
     }
 
     [Fact]
-    public void Play_time_counts_whole_minutes_and_not_a_long_sleep()
+    public void PlayTimeCountsWholeMinutesAndNotALongSleep()
     {
         using Player player = Launch(new() { FramesPerSecond = 10 });
         player.Game.Step(3600, draw: false);

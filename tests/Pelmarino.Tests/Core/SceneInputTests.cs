@@ -1,3 +1,4 @@
+using Pelmarino.Services;
 using static Pelmarino.Tests.TinyScene;
 
 namespace Pelmarino.Tests;
@@ -8,7 +9,7 @@ public class SceneInputTests
         Aside = new(200, 0);
 
     [Fact]
-    public void Gestures_reach_the_second_hook_only_when_the_first_declines()
+    public void GesturesReachTheSecondHookOnlyWhenTheFirstDeclines()
     {
         using Player player = Launch();
         player.Tap(Middle);
@@ -20,7 +21,7 @@ public class SceneInputTests
     }
 
     [Fact]
-    public void A_gesture_that_begins_on_a_button_or_under_the_mask_never_reaches_the_scene()
+    public void AGestureThatBeginsOnAButtonOrUnderTheMaskNeverReachesTheScene()
     {
         using Player player = Launch();
         player.Tap("Button_Music");
@@ -36,7 +37,7 @@ public class SceneInputTests
     }
 
     [Fact]
-    public void A_pinch_cancels_a_two_finger_drag_and_blocks_one_that_begins_later()
+    public void APinchCancelsATwoFingerDragAndBlocksOneThatBeginsLater()
     {
         using Player player = Launch();
         player.TwoFingers(Middle, Middle + Aside, 120, 200);
@@ -55,7 +56,7 @@ public class SceneInputTests
     }
 
     [Fact]
-    public void A_scene_that_has_ended_hears_nothing_more()
+    public void ASceneThatHasEndedHearsNothingMore()
     {
         using Player player = Launch();
         TinyScene cover = Current;
@@ -70,7 +71,7 @@ public class SceneInputTests
     }
 
     [Fact]
-    public void The_back_key_goes_to_a_switch_then_to_the_tip_and_only_then_to_the_scene()
+    public void TheBackKeyGoesToTheSdkThenToASwitchThenToTheTipAndOnlyThenToTheScene()
     {
         using Player player = Launch();
         player.Tap("Map");
@@ -79,6 +80,16 @@ public class SceneInputTests
         WaitFor(player, GameSceneId.Map);
 
         Current.Run(Current.EnterNextSceneOnTip(GameSceneId.Feed));
+        int timesPutOff = 0;
+        Entity notice = new("Notice");
+        KVPRateUs.NoInternetNoticeOpened(notice);
+        KVPRateUs.DialogOpened(new("Dialog"), () => timesPutOff++);
+        player.PressKey(Key.Back);
+        Assert.Equal((1, true), (timesPutOff, notice.Exists()));
+        player.PressKey(Key.Back);
+        player.Wait(1);
+        Assert.Equal((1, false, true), (timesPutOff, notice.Exists(), Controller.IsTipShow));
+
         player.PressKey(Key.Back);
         player.PressKey(Key.Back);
         player.WaitUntil(() => !Controller.IsTipShow);
@@ -90,7 +101,7 @@ public class SceneInputTests
     }
 
     [Fact]
-    public void A_button_swells_under_the_finger_and_recovers_even_if_its_scene_grows_busy()
+    public void AButtonSwellsUnderTheFingerAndRecoversEvenIfItsSceneGrowsBusy()
     {
         using Player player = Launch();
         Entity button = Entity.Named("Clinic");

@@ -6,7 +6,7 @@ namespace Pelmarino.Tests;
 public class SceneSwitchTests
 {
     [Fact]
-    public void The_old_scene_is_gone_before_the_new_one_is_built_and_the_stage_is_put_back()
+    public void TheOldSceneIsGoneBeforeTheNewOneIsBuiltAndTheStageIsPutBack()
     {
         using Player player = Launch();
         player.Tap("Map");
@@ -24,7 +24,7 @@ public class SceneSwitchTests
     }
 
     [Fact]
-    public void The_transition_screen_swallows_touches_and_counts_up_to_100_before_the_scene_plays()
+    public void TheTransitionScreenSwallowsTouchesAndCountsUpTo100BeforeTheScenePlays()
     {
         using Player player = Launch();
         player.Tap("Map");
@@ -50,7 +50,7 @@ public class SceneSwitchTests
     }
 
     [Fact]
-    public void A_scene_that_dresses_a_copy_plays_behind_the_screen_and_holds_it()
+    public void ASceneThatDressesACopyPlaysBehindTheScreenAndHoldsIt()
     {
         using Player player = Launch();
         Controller.CopyDressStartPrepared = false;
@@ -65,7 +65,7 @@ public class SceneSwitchTests
     }
 
     [Fact]
-    public void A_scene_leaves_once_whatever_it_is_asked_meanwhile()
+    public void ASceneLeavesOnceWhateverItIsAskedMeanwhile()
     {
         using Player player = Launch();
         TinyScene cover = Current;
@@ -90,7 +90,7 @@ public class SceneSwitchTests
     }
 
     [Fact]
-    public void Leaving_in_the_first_frame_of_play_starts_a_whole_new_switch()
+    public void LeavingInTheFirstFrameOfPlayStartsAWholeNewSwitch()
     {
         using Player player = Launch();
         player.Tap("Map");
@@ -103,7 +103,7 @@ public class SceneSwitchTests
     }
 
     [Fact]
-    public void The_history_is_cut_back_on_a_return_and_leads_the_way_back()
+    public void TheHistoryIsCutBackOnAReturnAndLeadsTheWayBack()
     {
         using Player player = Launch();
         GoBack(to: Map);
@@ -127,7 +127,7 @@ public class SceneSwitchTests
     [InlineData(true, false, Map, Race, Map)]
     [InlineData(false, false, Map, Main, Map, Park, Map)]
     [InlineData(true, true, Map, Park, Map, Feed, Map)]
-    public void Rating_is_offered_after_two_activities_or_after_a_race_on_a_later_day(
+    public void RatingIsOfferedAfterTwoActivitiesOrAfterARaceOnALaterDay(
         bool isOffered,
         bool isFirstOpening,
         params GameSceneId[] visits
@@ -140,7 +140,7 @@ public class SceneSwitchTests
     }
 
     [Fact]
-    public void A_scene_that_is_missing_ends_the_game_with_its_name()
+    public void ASceneThatIsMissingEndsTheGameWithItsName()
     {
         using Player player = Launch();
         player.ExpectsFaults = true;
@@ -151,7 +151,7 @@ public class SceneSwitchTests
     }
 
     [Fact]
-    public void Loading_the_empty_level_keeps_the_stage_and_the_controller()
+    public void LoadingTheEmptyLevelKeepsTheStageAndTheController()
     {
         using Player player = Launch();
         var set = new Entity("Set");
@@ -160,5 +160,40 @@ public class SceneSwitchTests
         WaitFor(player, Map);
         Assert.False(set.Exists());
         Assert.True(Controller.SceneCharacterTrans.Exists());
+    }
+
+    [Fact]
+    public void ARetainedSceneComesBackWithItsContentAndCleansItWhenItIsForgotten()
+    {
+        using Player player = Launch();
+        Visit(player, Map, Feed);
+        TinyScene kitchen = Current;
+        LeaveRetained();
+        Life.Clear();
+        Visit(player, Feed);
+        Assert.Same(kitchen, Current);
+        LeaveRetained();
+        Visit(player, Map);
+
+        Assert.Equal(
+            [
+                "Feed InitUI",
+                "Feed PlayStart",
+                "Feed CleanUI",
+                "Feed Clean",
+                "Feed CleanContent",
+                "Feed CleanBackground",
+            ],
+            Life.Where(step => step.StartsWith("Feed"))
+        );
+
+        // No row of the scene table is additive, so this stands in for one.
+        void LeaveRetained()
+        {
+            kitchen.EnterGameScene(PaintGame);
+            player.WaitUntil(() => !Controller.SceneSwitchTransitionFinished);
+            kitchen.IsSceneRetained = true;
+            WaitFor(player, PaintGame);
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_transition_reverses_from_where_it_stands_and_reports_only_its_arrival()
+    public void ATransitionReversesFromWhereItStandsAndReportsOnlyItsArrival()
     {
         Entity panel = ui.Child("Panel").Transition(1, (entity, shown) => entity.At(shown, 0));
         LumoUITransitionPlayer transition = panel.Require<LumoUITransitionPlayer>();
@@ -39,7 +39,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_transition_without_a_clip_uses_its_steps_or_arrives_at_once()
+    public void ATransitionWithoutAClipUsesItsStepsOrArrivesAtOnce()
     {
         LumoUITransitionPlayer transition = ui.Add(new LumoUITransitionPlayer { appearCoroutneFunc = Slowly });
         transition.Appear();
@@ -57,7 +57,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_mask_fades_in_real_time_and_a_new_fade_goes_on_from_where_it_is()
+    public void TheMaskFadesInRealTimeAndANewFadeGoesOnFromWhereItIs()
     {
         LumoUIScreenMask mask = ui.Child("Mask").Curtain(Color.Clear).Add<LumoUIScreenMask>();
         Clock.TimeScale = 0;
@@ -77,7 +77,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_switch_with_pressed_pictures_swaps_them_rather_than_swelling()
+    public void ASwitchWithPressedPicturesSwapsThemRatherThanSwelling()
     {
         Entity entity = ui.ButtonFace("Switch", "btn_green");
         var button = entity.Add(
@@ -96,7 +96,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(true, "Button", "Picture")]
     [InlineData(false, "The Frame", "Picture")]
-    public void A_frame_button_finds_its_two_sprites(bool hasOwnSprite, string frame, string item)
+    public void AFrameButtonFindsItsTwoSprites(bool hasOwnSprite, string frame, string item)
     {
         Entity entity = hasOwnSprite ? ui.Child("Button").Sprite("panel") : ui.Child("Button");
         entity.Child("Picture").Sprite("icon_bone");
@@ -108,7 +108,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Evading_content_shifts_by_a_share_of_the_screen_and_returns_exactly()
+    public void EvadingContentShiftsByAShareOfTheScreenAndReturnsExactly()
     {
         Camera camera = new Entity("Camera").Add<Camera>();
         MainLevel.ResetCamera(camera);
@@ -122,5 +122,35 @@ public sealed class WidgetTests : IDisposable
         evade.evadedOffset = default;
         player.Step();
         Assert.Equal(new(.1f, .2f), content.Position.XY());
+    }
+
+    [Fact]
+    public void ASpriteFollowsAChangeOfLanguageAndKeepsItsAtlasWhenTheNamedOneIsMissing()
+    {
+        Entity title = ui.Child("Title").Sprite("btn_ok").With(new LumoUIAtlasLocalize { key = "txt_tip_goRace" });
+        player.Step();
+        Localization.Table = "language_ko";
+        Assert.Contains($"[{Localization.Get("txt_tip_goRace")}] must be placed", player.Host.LogLines[^1]);
+        Assert.NotNull(title.Require<SpriteWidget>().Sprite);
+    }
+
+    [Fact]
+    public void AParticleSpotKeepsUnderTheMiddleOfItsGroupAndTakesItsEffectAlong()
+    {
+        var spot = new Entity("Spot").Add(
+            new LumoRoleFollowParticlePlayer
+            {
+                rolePivotTranses = [new("Left"), new Entity("Right").At(2, 9, 4)],
+                emittPosY = .5f,
+                particleEffectPrefabObjects = [PuppyEffects.Suit],
+            }
+        );
+        spot.PlayParticleEffect();
+        player.Step();
+        ParticleEmitter effect = spot.Entity.GetBelow<ParticleEmitter>()!;
+        Assert.Equal((new(1, .5f, 2), true), (effect.Entity.Position, effect.IsPlaying));
+        spot.Destroy();
+        player.Step();
+        Assert.False(effect.Exists());
     }
 }

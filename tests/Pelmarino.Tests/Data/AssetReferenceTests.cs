@@ -14,7 +14,7 @@ public sealed class AssetReferenceTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void An_asset_is_kept_until_its_last_use_is_given_back()
+    public void AnAssetIsKeptUntilItsLastUseIsGivenBack()
     {
         WriteTextureBundle();
         var reference = new LumoAssetBundleAssetRefData<Texture>(Address, 1);
@@ -34,7 +34,7 @@ public sealed class AssetReferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_bundle_of_another_type_counts_as_downloaded_and_gives_nothing()
+    public void ABundleOfAnotherTypeCountsAsDownloadedAndGivesNothing()
     {
         WriteTextureBundle();
         var reference = new LumoAssetBundleAssetRefData<Material>(Address, 1);
@@ -45,7 +45,7 @@ public sealed class AssetReferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_download_is_tried_once_and_again_only_when_asked()
+    public void AFailedDownloadIsTriedOnceAndAgainOnlyWhenAsked()
     {
         var standIn = new Texture(new Pixels(1, 1));
         var reference = new LumoTextureRefData(Address.Replace("file://", "file:"), -1) { targetTexture = standIn };

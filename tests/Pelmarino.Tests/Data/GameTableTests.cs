@@ -7,7 +7,7 @@ public class GameTableTests
     static GameData Data => GameData.SharedData;
 
     [Fact]
-    public void Every_clip_and_sound_that_the_tables_name_is_in_the_content()
+    public void EveryClipAndSoundThatTheTablesNameIsInTheContent()
     {
         using Player player = BareGame.Start();
         GameSceneSimpleAnimData[] rows =
@@ -41,7 +41,7 @@ public class GameTableTests
     }
 
     [Fact]
-    public void The_park_puppy_never_jumps_between_sitting_and_standing()
+    public void TheParkPuppyNeverJumpsBetweenSittingAndStanding()
     {
         using Player player = BareGame.Start();
         string[] clips =

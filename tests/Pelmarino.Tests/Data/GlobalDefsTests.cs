@@ -8,11 +8,11 @@ public class GlobalDefsTests
     [InlineData(540, 180)]
     [InlineData(-540, -180)]
     [InlineData(181, -179)]
-    public void Angles_wrap_with_both_ends_included(float angle, float wrapped) =>
+    public void AnglesWrapWithBothEndsIncluded(float angle, float wrapped) =>
         Assert.Equal(wrapped, LumoGlobalDefs.WrapAngle(angle));
 
     [Fact]
-    public void A_background_fills_the_view_and_its_picture_is_cropped_rather_than_stretched()
+    public void ABackgroundFillsTheViewAndItsPictureIsCroppedRatherThanStretched()
     {
         using Player player = Player.OnEmptyStage();
         Camera camera = new Entity("Camera").At(0, .4f, 2).Turned(5, 180, 0).Add<Camera>();

@@ -15,7 +15,7 @@ public sealed class InstalledContentTests : IDisposable
     [InlineData("12345", null)]
     [InlineData("123", "is damaged")]
     [InlineData(null, "is missing")]
-    public void The_splash_leads_on_only_when_the_content_is_whole(string? file, string? problem)
+    public void TheSplashLeadsOnOnlyWhenTheContentIsWhole(string? file, string? problem)
     {
         using Player player = Install(file);
         DesktopDevice.Attach(player.Game);
@@ -31,7 +31,7 @@ public sealed class InstalledContentTests : IDisposable
     [Theory]
     [InlineData("12345", "is damaged")]
     [InlineData(null, "is missing")]
-    public void Nobody_waits_for_ever_on_an_installed_bundle(string? file, string problem)
+    public void NobodyWaitsForEverOnAnInstalledBundle(string? file, string problem)
     {
         using Player player = Install(file);
         player.Game.Provide<IAssetDownloadHost>(new Entity("Host").Add<AssetReferenceTests.Host>());

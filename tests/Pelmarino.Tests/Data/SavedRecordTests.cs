@@ -12,7 +12,7 @@ public class SavedRecordTests
     static GameData Data => GameData.SharedData;
 
     [Fact]
-    public void The_record_survives_a_restart_and_the_rest_starts_afresh()
+    public void TheRecordSurvivesARestartAndTheRestStartsAfresh()
     {
         using Player player = BareGame.Start();
         GamePluginManager.ShareManager.Init();
@@ -38,7 +38,7 @@ public class SavedRecordTests
     [InlineData(GiftKey, 99)]
     [InlineData(GiftKey, "five")]
     [InlineData(GiftCheckKey, null)]
-    public void A_gift_count_that_fails_its_check_reads_as_none_until_the_next_gift(string key, object? edit)
+    public void AGiftCountThatFailsItsCheckReadsAsNoneUntilTheNextGift(string key, object? edit)
     {
         using Player player = BareGame.Start();
         Data.GiftAdd(5);
@@ -52,7 +52,7 @@ public class SavedRecordTests
     }
 
     [Fact]
-    public void Gifts_stop_at_both_ends_and_nothing_else_is_counted()
+    public void GiftsStopAtBothEndsAndNothingElseIsCounted()
     {
         using Player player = BareGame.Start();
         Data.GiftAdd(-3);
@@ -66,7 +66,7 @@ public class SavedRecordTests
     }
 
     [Fact]
-    public void Values_of_the_wrong_type_read_as_their_defaults()
+    public void ValuesOfTheWrongTypeReadAsTheirDefaults()
     {
         using Player player = BareGame.Start();
         foreach (string key in (string[])["session_number", "game_duration", "record_version", "_IsFristEnterRace"])
@@ -78,7 +78,7 @@ public class SavedRecordTests
     }
 
     [Fact]
-    public void The_daily_invitation_counts_calendar_days_and_distrusts_an_edited_one()
+    public void TheDailyInvitationCountsCalendarDaysAndDistrustsAnEditedOne()
     {
         using Player player = BareGame.Start();
         var evening = player.Host.Now = new(2026, 12, 31, 23, 50, 0);

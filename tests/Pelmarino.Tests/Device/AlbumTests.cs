@@ -9,7 +9,7 @@ public class AlbumTests
     static string? ToastText => Entity.Find("Toast")?.GetBelow<Label>()?.Text;
 
     [Fact]
-    public void Pictures_saved_in_the_same_second_are_all_kept()
+    public void PicturesSavedInTheSameSecondAreAllKept()
     {
         using Player player = BareGame.Start();
         int[] heights = [1, 2, 3];
@@ -24,7 +24,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void A_failed_save_tells_the_caller_and_the_player()
+    public void AFailedSaveTellsTheCallerAndThePlayer()
     {
         using Player player = BareGame.Start();
         File.WriteAllText(player.Host.Folders.Album, "A file stands where the folder should.");
@@ -35,7 +35,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void Picking_gives_the_picture_or_nothing_and_keeps_few_copies()
+    public void PickingGivesThePictureOrNothingAndKeepsFewCopies()
     {
         using Player player = BareGame.Start();
         Assert.Null(Pick(player, null));
@@ -50,7 +50,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void Without_a_device_a_sample_is_picked()
+    public void WithoutADeviceASampleIsPicked()
     {
         using Player player = BareGame.Start(withDevice: false);
         Assert.NotNull(Pick(player, null)?.UseTexture());

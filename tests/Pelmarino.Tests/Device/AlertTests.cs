@@ -9,7 +9,7 @@ public class AlertTests
     [Theory]
     [InlineData("Alert Button 1", "Alert Button 2", false)]
     [InlineData("Alert Button 2", "Alert Button 1", true)]
-    public void An_alert_covers_the_game_and_takes_one_answer(string first, string second, bool isOther)
+    public void AnAlertCoversTheGameAndTakesOneAnswer(string first, string second, bool isOther)
     {
         using Player player = BareGame.Start();
         Entity button = new Entity("UI").UiRoot(1).Child("Button").At(-600, 300).Sprite("btn_ok").Touchable();
@@ -25,7 +25,7 @@ public class AlertTests
     }
 
     [Fact]
-    public void The_back_key_cancels_an_alert_and_goes_no_further()
+    public void TheBackKeyCancelsAnAlertAndGoesNoFurther()
     {
         using Player player = BareGame.Start();
         Show("");
@@ -39,7 +39,7 @@ public class AlertTests
     }
 
     [Fact]
-    public void Without_a_device_an_alert_answers_itself()
+    public void WithoutADeviceAnAlertAnswersItself()
     {
         using Player player = BareGame.Start(withDevice: false);
         Show("");

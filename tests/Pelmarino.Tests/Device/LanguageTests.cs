@@ -16,7 +16,7 @@ public class LanguageTests
     [InlineData("ru_RU", true, "ru", LumoLanguage.English)]
     [InlineData("zh_TW", false, "zh_hans", LumoLanguage.ChineseSimplified)]
     [InlineData("ru_RU", false, "ru", LumoLanguage.English)]
-    public void The_locale_chooses_the_language(string locale, bool withDevice, string table, LumoLanguage promotions)
+    public void TheLocaleChoosesTheLanguage(string locale, bool withDevice, string table, LumoLanguage promotions)
     {
         using Player player = BareGame.Start(new() { Locale = locale }, withDevice);
         Assert.Equal(($"language_{table}", promotions), (Localization.Table, LumoPlatformSpecialSettings.Language));
@@ -28,7 +28,7 @@ public class LanguageTests
     [InlineData("ja")]
     [InlineData("ko")]
     [InlineData("ru")]
-    public void Every_English_text_is_translated(string language)
+    public void EveryEnglishTextIsTranslated(string language)
     {
         Dictionary<string, string> english = Table("en"),
             other = Table(language);
@@ -40,5 +40,25 @@ public class LanguageTests
 
         static Dictionary<string, string> Table(string language) =>
             Localization.Parse(File.ReadAllText($"{HeadlessHost.BakedContent}/texts/language_{language}.txt"));
+    }
+
+    [Theory]
+    [InlineData("ru_RU", "texture_more_apps")]
+    [InlineData("fr_FR", "texture_photo_watermark")]
+    [InlineData("ja_JP", null)]
+    public void APictureIsTheOneOfTheLanguageOrNone(string locale, string? picture)
+    {
+        using Player player = BareGame.Start(new() { Locale = locale });
+        var widget = new TextureWidget();
+        new Entity("Title").With(
+            widget,
+            new GameLanguagePictureController
+            {
+                targetEnResName = "texture_photo_watermark",
+                targetRusResName = "texture_more_apps",
+            }
+        );
+        player.Step();
+        Assert.Same(picture is null ? null : Resources.TryLoad<Texture>(picture), widget.Texture);
     }
 }

@@ -5,7 +5,7 @@ namespace Pelmarino.Tests;
 public class LinkTests
 {
     [Fact]
-    public void By_default_the_three_links_open_pages_of_the_game_that_load_nothing()
+    public void ByDefaultTheThreeLinksOpenPagesOfTheGameThatLoadNothing()
     {
         using Player player = BareGame.Start();
         OpenAllLinks();
@@ -17,7 +17,7 @@ public class LinkTests
     }
 
     [Fact]
-    public void The_settings_can_send_them_to_the_web()
+    public void TheSettingsCanSendThemToTheWeb()
     {
         var settings = new Settings { PublisherSite = "https://example.org/", StoreAddress = "http://example.org/app" };
         using Player player = BareGame.Start(new() { Settings = settings });
@@ -33,7 +33,7 @@ public class LinkTests
     }
 
     [Fact]
-    public void Nothing_else_is_ever_opened()
+    public void NothingElseIsEverOpened()
     {
         using Player player = BareGame.Start();
         string?[] addresses =

@@ -5,7 +5,7 @@ namespace Pelmarino.Tests;
 public class WebcamTests
 {
     [Fact]
-    public void The_game_knows_whether_there_is_a_camera_and_names_the_first_of_each_side()
+    public void TheGameKnowsWhetherThereIsACameraAndNamesTheFirstOfEachSide()
     {
         using (BareGame.Start())
             Assert.False(LumoPlatformSpecialSettings.CameraDeviceIsAvailable);

@@ -10,7 +10,7 @@ public sealed class DressContentTests
         @"(manifest\.txt|puppy\.(glb|modab)|fx\.png|dress_suit\.wav|_001\.\w+|\.(json|shader|glsl|infab|matab))$";
 
     [Fact]
-    public void Every_item_can_be_worn_and_every_icon_and_background_loads()
+    public void EveryItemCanBeWornAndEveryIconAndBackgroundLoads()
     {
         using var room = new FittingRoom();
         foreach (LumoUIDressCategoryData tab in Wardrobe.DressUICategoryDatas.Values)
@@ -37,7 +37,7 @@ public sealed class DressContentTests
     [InlineData("slots/puppy.infab", "is damaged")]
     [InlineData("models/body_001.texab", "is missing")]
     [InlineData("models/character_body_001.modab", "is damaged")]
-    public void A_broken_file_ends_the_game_with_its_name(string name, string problem)
+    public void ABrokenFileEndsTheGameWithItsName(string name, string problem)
     {
         string content = Directory.CreateTempSubdirectory("pelmarino-content-").FullName;
         try
@@ -72,7 +72,7 @@ public sealed class DressContentTests
     [InlineData("link", "it is linked to no model")]
     [InlineData("layers", "its slot record has too few layers")]
     [InlineData("bone", "the character has no bone [horn]")]
-    public void A_broken_item_is_left_off_and_what_it_would_replace_stays_on(string fault, string reason)
+    public void ABrokenItemIsLeftOffAndWhatItWouldReplaceStaysOn(string fault, string reason)
     {
         using var room = new FittingRoom();
         room.Toggle("cap_red");
@@ -92,7 +92,7 @@ public sealed class DressContentTests
     }
 
     [Fact]
-    public void Linking_reports_each_broken_link_and_goes_on()
+    public void LinkingReportsEachBrokenLinkAndGoesOn()
     {
         using var room = new FittingRoom();
         LumoDressStyleItemInfo[] broken =
@@ -119,5 +119,30 @@ public sealed class DressContentTests
         Assert.DoesNotContain(Items, item => item.Name == "body_002");
         Assert.Null(Item("body_003").linkedSlotItemInfo);
         Assert.NotNull(Item("body_005").linkedSlotItemInfo);
+    }
+
+    [Fact]
+    public void ADownloadedPackAndWhatLiesBesideItAreFetchedOnceForEachVersion()
+    {
+        using var server = new LoopbackServer();
+        using var room = new FittingRoom();
+        string models = $"{room.Player.Host.Folders.Streaming}/{LumoDressAssetHelper.DressBundleModelPackDirectory}";
+        server.Serve("/packs/extra.modab", File.ReadAllBytes(models + "puppy.modab"));
+        server.Serve("/packs/body_002.texab", File.ReadAllBytes(models + "body_002.texab"));
+        Wardrobe.GlobalPackInfo.modelPackBaseUrl = $"{server.Address}/packs/";
+
+        foreach (var (version, requests) in new[] { (1, 2), (1, 2), (2, 4) })
+        {
+            var entry = new LumoDressGlobalItemInfo { path = "extra", version = version };
+            var pack = new LumoDressModelPackBundleRefData(
+                Wardrobe,
+                Wardrobe.ModelPackUrl(entry),
+                LumoDressAssetManager.GlobalItemInfoVersion(entry)
+            );
+            LoopbackServer.PlayUntil(room.Player, () => pack.IsTextureLoaded("body_002"));
+            Assert.NotNull(Wardrobe.LoadedTextureBundleDatas["body_002"].Asset);
+            Assert.Equal(requests, server.Requests.Count);
+            Wardrobe.CleanAllUnusedModelDatas();
+        }
     }
 }

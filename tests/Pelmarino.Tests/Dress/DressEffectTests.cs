@@ -13,7 +13,7 @@ public sealed class DressEffectTests : IDisposable
     public void Dispose() => room.Dispose();
 
     [Fact]
-    public void A_complete_suit_plays_for_ten_seconds_from_the_latest_change()
+    public void ACompleteSuitPlaysForTenSecondsFromTheLatestChange()
     {
         room.Toggle(Suit.SkipLast(1));
         Assert.False(room.SuitEffect.IsEmitting);
@@ -32,7 +32,7 @@ public sealed class DressEffectTests : IDisposable
     }
 
     [Fact]
-    public void What_another_puppy_wears_neither_completes_a_suit_nor_spoils_one()
+    public void WhatAnotherPuppyWearsNeitherCompletesASuitNorSpoilsOne()
     {
         room.Toggle(Suit.Take(1));
         Entity rival = room.NewPuppy();
@@ -47,7 +47,7 @@ public sealed class DressEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_sparkle_rides_on_its_garment_replaces_the_one_before_and_goes()
+    public void ASparkleRidesOnItsGarmentReplacesTheOneBeforeAndGoes()
     {
         room.Dresser.DressSoundEffectDisabled = true;
         room.Toggle("tutu_pink");
@@ -71,7 +71,7 @@ public sealed class DressEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_shadow_appears_with_the_outfit_and_follows_along_the_ground()
+    public void TheShadowAppearsWithTheOutfitAndFollowsAlongTheGround()
     {
         Entity puppy = room.NewPuppy().At(3, 1, 0);
         var shadow = puppy.GetBelow<LumoSceneObjectShadow>()!;
@@ -90,7 +90,7 @@ public sealed class DressEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_follow_camera_keeps_to_its_limits_and_comes_in_front_of_a_wall()
+    public void TheFollowCameraKeepsToItsLimitsAndComesInFrontOfAWall()
     {
         var camera = new Entity("Follower")
             .At(0, 0, -12)
@@ -113,7 +113,7 @@ public sealed class DressEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_dressed_puppy_idles_without_allocating()
+    public void ADressedPuppyIdlesWithoutAllocating()
     {
         room.Toggle(Suit);
         room.Puppy.Require<LumoRoleIdleAnimationPlayer>()

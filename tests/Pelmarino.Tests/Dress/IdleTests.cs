@@ -24,7 +24,7 @@ public sealed class IdleTests : IDisposable
     [InlineData(AnimSwitchMode.SpecialOneByOneOnce, 1, "a b - - -")]
     [InlineData(AnimSwitchMode.SpecialOneByOne, -1, "out basic basic basic basic")]
     [InlineData(AnimSwitchMode.SpecialOneByOne, .9999f, "a out basic in b")]
-    public void A_record_chooses_by_its_mode_and_probability(AnimSwitchMode mode, float probability, string clips)
+    public void ARecordChoosesByItsModeAndProbability(AnimSwitchMode mode, float probability, string clips)
     {
         var data = new LumoRoleIdleAnimPlayerData(
             mode,
@@ -41,7 +41,7 @@ public sealed class IdleTests : IDisposable
     }
 
     [Fact]
-    public void The_posing_puppy_sits_down_first_and_never_changes_posture_without_a_turn()
+    public void ThePosingPuppySitsDownFirstAndNeverChangesPostureWithoutATurn()
     {
         Idler.UpdateAnimationDatas(Posing, updateImmediately: true, special: true);
         Assert.False(Idler.IsStand);
@@ -59,7 +59,7 @@ public sealed class IdleTests : IDisposable
     }
 
     [Fact]
-    public void A_queued_record_takes_over_and_an_inserted_clip_comes_between()
+    public void AQueuedRecordTakesOverAndAnInsertedClipComesBetween()
     {
         Idler.UpdateAnimationDatas(Once(new("pose01"), new("pose02")), updateImmediately: false, special: false);
         Idler.UpdateAnimationDatas(Once(new LumoRoleIdleAnimData("pose05")), updateImmediately: false, special: false);
@@ -72,7 +72,7 @@ public sealed class IdleTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Leaving_a_scene_during_a_tap_reaction_does_not_freeze_the_puppy(bool sceneStopsIt)
+    public void LeavingASceneDuringATapReactionDoesNotFreezeThePuppy(bool sceneStopsIt)
     {
         Idler.UpdateAnimationDatas(Posing, updateImmediately: true, special: true);
         Sequence reaction = room.Dresser.Run(Idler.InsertTargetAnimations(GameData.SharedData.mCharaterTouchSeat));
@@ -91,7 +91,7 @@ public sealed class IdleTests : IDisposable
     }
 
     [Fact]
-    public void A_decoration_outlives_its_clip_only_until_its_particles_have_died()
+    public void ADecorationOutlivesItsClipOnlyUntilItsParticlesHaveDied()
     {
         Resources.Register(
             new Template(
@@ -125,11 +125,7 @@ public sealed class IdleTests : IDisposable
     [Theory]
     [InlineData("pose01 pose02", "pose02 pose05", "pose02")]
     [InlineData("pose01", "pose05", "pose01 pose02 pose05")]
-    public void An_outfit_narrows_the_special_clips_to_those_that_all_its_items_allow(
-        string cap,
-        string glasses,
-        string played
-    )
+    public void AnOutfitNarrowsTheSpecialClipsToThoseThatAllItsItemsAllow(string cap, string glasses, string played)
     {
         FittingRoom.Wardrobe.InitRoleAnimationConfigurationDatas(Once(new("pose01"), new("pose02"), new("pose05")));
         FittingRoom.Item("cap_red").StyleItemInfo.specAnims = cap.Split(' ');

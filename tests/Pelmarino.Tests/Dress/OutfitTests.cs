@@ -19,7 +19,7 @@ public sealed class OutfitTests : IDisposable
     [InlineData("tutu_pink, tutu_sequins, jumper_red, tutu_pink", "tutu_pink")]
     [InlineData("tutu_pink, tutu_pink tutu_sequins", "")]
     [InlineData("body_001 ear_001", "")]
-    public void Taps_leave_the_outfit_that_their_buttons_show(string taps, string clothes)
+    public void TapsLeaveTheOutfitThatTheirButtonsShow(string taps, string clothes)
     {
         foreach (LumoDressStyleCategoryItemData item in Items)
             item.linkedUiIconItem = new Icon { Selected = room.Dresser.StyleItemIsDressed(item.Name) };
@@ -35,7 +35,7 @@ public sealed class OutfitTests : IDisposable
     }
 
     [Fact]
-    public void Of_rivals_the_one_with_more_conflicts_is_likelier_to_stay()
+    public void OfRivalsTheOneWithMoreConflictsIsLikelierToStay()
     {
         Item("party_hat").linkedSlotItemInfo = new() { slotLayerMaskCodes = new byte[26] };
         foreach (string rival in new[] { "cap_red", "glasses_blue" })
@@ -58,7 +58,7 @@ public sealed class OutfitTests : IDisposable
     }
 
     [Fact]
-    public void A_new_breeds_ears_wait_under_a_hat_that_covers_them()
+    public void ANewBreedsEarsWaitUnderAHatThatCoversThem()
     {
         Item("cap_red").linkedSlotItemInfo = Item("ear_001").linkedSlotItemInfo;
         room.Toggle("cap_red");
@@ -69,7 +69,7 @@ public sealed class OutfitTests : IDisposable
     }
 
     [Fact]
-    public void An_item_makes_way_for_the_first_of_its_list_that_is_worn_and_settles_back()
+    public void AnItemMakesWayForTheFirstOfItsListThatIsWornAndSettlesBack()
     {
         LumoDressModelAssetInfo collar = Item("collar_red").linkedAssetItemInfo!;
         collar.OffsetLinkAsset =
@@ -95,7 +95,7 @@ public sealed class OutfitTests : IDisposable
     }
 
     [Fact]
-    public void A_hat_tucks_the_tuft_in_while_it_is_worn()
+    public void AHatTucksTheTuftInWhileItIsWorn()
     {
         room.Toggle("cap_red");
         room.Toggle("party_hat");
@@ -105,7 +105,7 @@ public sealed class OutfitTests : IDisposable
     }
 
     [Fact]
-    public void A_skin_changes_the_items_that_have_it_and_carries_their_overlays_across()
+    public void ASkinChangesTheItemsThatHaveItAndCarriesTheirOverlaysAcross()
     {
         room.Toggle("tutu_pink", "tutu_sequins", "cap_red");
         Material cap = room.MaterialOf("cap_red");
@@ -120,7 +120,7 @@ public sealed class OutfitTests : IDisposable
     }
 
     [Fact]
-    public void The_heaviest_pack_chooses_the_photo_backgrounds()
+    public void TheHeaviestPackChoosesThePhotoBackgrounds()
     {
         string[] Backgrounds(string item) =>
             ((LumoDressStylePackInfo)Item(item).linkedIconPackBundleData!.IconPackInfo!).prioBgs;

@@ -23,7 +23,7 @@ public sealed class ScriptedClipTests : IDisposable
     [InlineData(Clinic_Finished, true, AnimListPlayMode.OneByOneOnce, "")]
     [InlineData(Clinic_Finished, false, AnimListPlayMode.RandomList, "pose01 pose02 pose05 Standby Standby")]
     [InlineData(Clinic_Finished, true, AnimListPlayMode.OneByOneCycle, "pose01 pose02 pose05 Standby Standby pose01")]
-    public void A_queue_goes_on_to_its_end_by_itself(
+    public void AQueueGoesOnToItsEndByItself(
         GameCharacterAnimType end,
         bool loopList,
         AnimListPlayMode mode,
@@ -41,7 +41,7 @@ public sealed class ScriptedClipTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_sounds_on_every_third_start_until_the_next_request()
+    public void ALoopSoundsOnEveryThirdStartUntilTheNextRequest()
     {
         puppy.PlayCharacterAnimLoop(Clinic_TapPuppy);
         Assert.Equal(7, room.WatchClips(seconds: room.Clips["hos_click"]!.Length * 6.5f).Count);
@@ -53,7 +53,7 @@ public sealed class ScriptedClipTests : IDisposable
     }
 
     [Fact]
-    public void Every_type_in_the_game_data_has_its_clip_and_sound()
+    public void EveryTypeInTheGameDataHasItsClipAndSound()
     {
         foreach (GameCharacterAnimType type in Enum.GetValues<GameCharacterAnimType>().Except([None, Clinic_Finished]))
             puppy.PlayCharacterAnim(type, WrapMode.Once);

@@ -19,7 +19,7 @@ public sealed class WardrobePropertyTests
     }
 
     [Fact]
-    public void Any_run_of_changes_leaves_whole_puppies_and_balanced_use_counts() =>
+    public void AnyRunOfChangesLeavesWholePuppiesAndBalancedUseCounts() =>
         Gen.Select(Gen.Int[0, 9999], Gen.Select(Gen.Enum<Change>(), Gen.Int[0, 9999]).Array[10, 40])
             .Sample(Play, iter: 40, threads: 1);
 

@@ -5,7 +5,7 @@ namespace Pelmarino.Tests;
 public sealed class WardrobeTests
 {
     [Fact]
-    public void Every_suit_can_be_completed_and_every_pack_has_its_backgrounds()
+    public void EverySuitCanBeCompletedAndEveryPackHasItsBackgrounds()
     {
         using var room = new FittingRoom();
         Assert.NotEmpty(Wardrobe.SuitDatas);
@@ -26,7 +26,7 @@ public sealed class WardrobeTests
     [InlineData("sailor_top", "bow_tie", false)]
     [InlineData("gown_pink", "fairy_wings", true)]
     [InlineData("raincoat", "backpack", true)]
-    public void What_would_overlap_is_replaced_and_the_rest_combines(string first, string second, bool combine)
+    public void WhatWouldOverlapIsReplacedAndTheRestCombines(string first, string second, bool combine)
     {
         using var room = new FittingRoom();
         room.Toggle(first);
@@ -38,7 +38,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void Wings_ride_on_a_skirt_and_settle_when_it_comes_off()
+    public void WingsRideOnASkirtAndSettleWhenItComesOff()
     {
         using var room = new FittingRoom();
         float Lift() =>

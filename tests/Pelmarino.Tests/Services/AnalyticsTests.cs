@@ -7,7 +7,7 @@ namespace Pelmarino.Tests;
 public class AnalyticsTests
 {
     [Fact]
-    public void A_launch_gets_the_sdk_ready_and_a_scenes_events_reach_the_file()
+    public void ALaunchGetsTheSdkReadyAndAScenesEventsReachTheFile()
     {
         using Player player = TinyScene.Launch();
         player.Wait(2);
@@ -29,7 +29,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void A_timed_event_is_written_with_its_duration_when_it_ends_or_the_game_does()
+    public void ATimedEventIsWrittenWithItsDurationWhenItEndsOrTheGameDoes()
     {
         using Player player = Start();
         Bridge.ActivitiesTimeCountNotWithPara("Bath");
@@ -49,7 +49,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Tutorials_missions_and_levels_have_events_of_their_own()
+    public void TutorialsMissionsAndLevelsHaveEventsOfTheirOwn()
     {
         using Player player = Start();
         IQarnAnalytics analytics = QARNMgr.Instance.GetAnalyticsService()!;
@@ -70,7 +70,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void The_files_keep_the_newest_events_within_their_size()
+    public void TheFilesKeepTheNewestEventsWithinTheirSize()
     {
         using Player player = Start();
         for (int i = 0; i < 100; i++)
@@ -85,11 +85,42 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void A_file_that_cannot_be_written_costs_only_the_event()
+    public void AFileThatCannotBeWrittenCostsOnlyTheEvent()
     {
         using Player player = Start();
         Directory.CreateDirectory(AnalyticsLog.Files(player.Host.Folders)[^1]);
         Bridge.ActivitiesNumberCountNotWithPara("Lost");
         Assert.StartsWith("Disk::Try", player.Host.LogLines[^1]);
+    }
+
+    [Fact]
+    public void AnEngagementIsAnsweredThroughTheHubOnlyWhenThereIsAnAgent()
+    {
+        using Player player = Start();
+        IQarnAnalytics analytics = QARNMgr.Instance.GetAnalyticsService()!;
+        List<string> answers = [];
+        Hub.OnRequestEngagementCompleteEvent += (point, parameters) => answers.Add($"{point} {parameters}");
+        Assert.False(analytics.RequestEngagement("shop", null));
+
+        player.Game.Provide<IDecisionPointAgent>(new EchoAgent());
+        Assert.True(analytics.RequestEngagement("\"shop\"", new() { ["gifts"] = 2 }));
+        analytics.RequestEngagement("park", null);
+        Assert.Equal(["\"shop\" {\"gifts\":2}", "park {}"], answers);
+    }
+
+    sealed class EchoAgent : IDecisionPointAgent
+    {
+        public void InternalInit() { }
+
+        public bool CallDecisionPoint(
+            string decisionPoint,
+            Dictionary<string, object?>? parameters,
+            Action<string, Dictionary<string, object?>?> respond,
+            double timeoutSeconds
+        )
+        {
+            respond(decisionPoint, parameters);
+            return true;
+        }
     }
 }

@@ -32,7 +32,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void An_index_is_read_for_this_platform_and_language()
+    public void AnIndexIsReadForThisPlatformAndLanguage()
     {
         LumoAdIndexData index = LumoAdIndexData.PhaseData(
             JsonMap.Parse(
@@ -53,7 +53,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void Icons_take_turns_and_each_is_fetched_once()
+    public void IconsTakeTurnsAndEachIsFetchedOnce()
     {
         ServeIndex();
         Launch();
@@ -66,7 +66,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void The_main_apps_icon_is_the_only_one()
+    public void TheMainAppsIconIsTheOnlyOne()
     {
         ServeIndex(mainApp: 3);
         Launch();
@@ -77,7 +77,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void A_button_that_is_hidden_in_the_middle_of_a_fade_comes_back_whole()
+    public void AButtonThatIsHiddenInTheMiddleOfAFadeComesBackWhole()
     {
         ServeIndex(mainApp: 1);
         Launch();
@@ -96,7 +96,7 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("2026-01-02", "2026-01-02 00:00", 0)]
     [InlineData("spring", "autumn", 1)]
     [InlineData("spring", "spring", 0)]
-    public void Only_a_newer_index_has_the_icons_fetched_again(string first, string second, int version)
+    public void OnlyANewerIndexHasTheIconsFetchedAgain(string first, string second, int version)
     {
         ServeIndex(first, mainApp: 1);
         Launch();
@@ -115,7 +115,7 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("""{"version":0.1, "more_apps":[{}]}""")]
     [InlineData("cut short")]
     [InlineData("down")]
-    public void A_server_that_fails_leaves_the_cached_index_in_use(string answer)
+    public void AServerThatFailsLeavesTheCachedIndexInUse(string answer)
     {
         string good = ServeIndex(mainApp: 2);
         Launch();
@@ -131,7 +131,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void The_game_plays_on_while_the_server_is_slow_and_gives_up_when_nothing_comes()
+    public void TheGamePlaysOnWhileTheServerIsSlowAndGivesUpWhenNothingComes()
     {
         server.Answers.Reset();
         InitAd($"{server.Address}/index.json");
@@ -147,7 +147,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void Bad_icons_are_passed_over_and_no_address_reaches_beyond_the_cache_folder()
+    public void BadIconsArePassedOverAndNoAddressReachesBeyondTheCacheFolder()
     {
         const string Climbing = "/..%2F..%5Cup.png";
         server.Serve("/text.png", "no picture");
@@ -161,7 +161,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_icon_in_the_cache_is_fetched_again()
+    public void ADamagedIconInTheCacheIsFetchedAgain()
     {
         ServeIndex(mainApp: 2);
         Launch();

@@ -13,7 +13,7 @@ public class EventHubTests
     [InlineData("[1]", "ErrorLocation", 0)]
     [InlineData("""{"location":"\ud800"}""", "ErrorLocation", 0)]
     [InlineData("""{"location":""", "ErrorLocation", 0)]
-    public void A_location_message_raises_its_event_whatever_it_holds(string text, string? location, long attributes)
+    public void ALocationMessageRaisesItsEventWhateverItHolds(string text, string? location, long attributes)
     {
         using Player player = Start();
         List<(string?, long)> heard = [];
@@ -23,7 +23,7 @@ public class EventHubTests
     }
 
     [Fact]
-    public void Interstitial_locations_are_reported_in_their_order_and_under_any_name()
+    public void InterstitialLocationsAreReportedInTheirOrderAndUnderAnyName()
     {
         using Player player = Start(
             """{"locationMgr":{"locations":{"sessionStart":0, "z\"\\":0, "moreApps":0, "a":0}}}"""
@@ -43,7 +43,7 @@ public class EventHubTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_music_returns_to_how_it_was_when_the_last_caller_releases_it(bool wasOn)
+    public void TheMusicReturnsToHowItWasWhenTheLastCallerReleasesIt(bool wasOn)
     {
         using Player player = Start();
         Current.MusicIsOn = wasOn;
@@ -57,7 +57,7 @@ public class EventHubTests
     }
 
     [Fact]
-    public void Ads_that_cannot_show_close_at_once_and_leave_the_music_playing()
+    public void AdsThatCannotShowCloseAtOnceAndLeaveTheMusicPlaying()
     {
         using Player player = Start();
         List<string> heard = [];
@@ -75,11 +75,7 @@ public class EventHubTests
     [Theory]
     [InlineData("OnRewardedAdShouldReward", "OnRewardedAdDidClose", true)]
     [InlineData("OnRewardedAdDidClose", "OnRewardedAdShouldNotReward", false)]
-    public void A_reward_is_announced_once_when_both_close_and_result_have_come(
-        string first,
-        string second,
-        bool reward
-    )
+    public void ARewardIsAnnouncedOnceWhenBothCloseAndResultHaveCome(string first, string second, bool reward)
     {
         using Player player = Start();
         List<bool> rewards = [];
@@ -91,7 +87,7 @@ public class EventHubTests
     }
 
     [Fact]
-    public void Touches_stay_blocked_for_a_ui_that_is_built_meanwhile()
+    public void TouchesStayBlockedForAUiThatIsBuiltMeanwhile()
     {
         using Player player = Start();
         Entity Button(Layer layer, float x) =>
@@ -107,7 +103,7 @@ public class EventHubTests
     }
 
     [Fact]
-    public void A_sound_file_is_played_and_anything_else_is_not()
+    public void ASoundFileIsPlayedAndAnythingElseIsNot()
     {
         using Player player = Start();
         string sound = player.Game.Content.FullPath("sounds/ui_click.wav");
@@ -117,7 +113,7 @@ public class EventHubTests
     }
 
     [Fact]
-    public void A_second_hub_goes_and_the_first_stays()
+    public void ASecondHubGoesAndTheFirstStays()
     {
         using Player player = Start();
         QarnEventSystem first = Hub,

@@ -15,7 +15,7 @@ public class PromotionTests
     }
 
     [Fact]
-    public void The_promotion_holds_touches_and_music_until_the_back_key_closes_it()
+    public void ThePromotionHoldsTouchesAndMusicUntilTheBackKeyClosesIt()
     {
         using Player player = LaunchExample();
         player.WaitFor("Promotion");
@@ -36,7 +36,7 @@ public class PromotionTests
     }
 
     [Fact]
-    public void The_promotion_shows_once_in_each_session()
+    public void ThePromotionShowsOnceInEachSession()
     {
         using Player player = LaunchExample();
         Close(player);
@@ -54,7 +54,7 @@ public class PromotionTests
     }
 
     [Fact]
-    public void The_more_apps_button_opens_the_stand_and_the_music_plays_on()
+    public void TheMoreAppsButtonOpensTheStandAndTheMusicPlaysOn()
     {
         using Player player = LaunchExample();
         TinyScene.Controller.ShowOrHideAppShelf(true);
@@ -76,7 +76,7 @@ public class PromotionTests
     }
 
     [Fact]
-    public void The_stand_pages_through_the_entries_that_have_a_picture_and_opens_only_web_links()
+    public void TheStandPagesThroughTheEntriesThatHaveAPictureAndOpensOnlyWebLinks()
     {
         using var server = new LoopbackServer();
         server.Serve("/good.png", new Pixels(8, 4).EncodePng());
@@ -104,12 +104,31 @@ public class PromotionTests
     }
 
     [Fact]
-    public void Waiting_for_a_stand_that_never_comes_allocates_nothing()
+    public void WaitingForAStandThatNeverComesAllocatesNothing()
     {
         using Player player = Start();
         Assert.False(Bridge.IsMoreAppsLocationReady);
         long before = GC.GetAllocatedBytesForCurrentThread();
         _ = Bridge.IsMoreAppsLocationReady;
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void TheMoreAppsButtonStaysAwayUntilTheStandIsReadyAndWhenItIsCalledOff()
+    {
+        using Player player = LaunchExample();
+        Entity button = Entity.Tagged("MoreApps_AppShelf");
+        player.WaitFor("Promotion");
+        TinyScene.Controller.ShowOrHideAppShelf(true);
+        player.Wait(1);
+        TinyScene.Controller.ShowOrHideAppShelf(false);
+        Assert.Equal(-100, button.LocalPosition.Y, .01f);
+        Close(player);
+        player.Wait(1);
+        Assert.Equal(-100, button.LocalPosition.Y, .01f);
+
+        TinyScene.Controller.ShowOrHideAppShelf(true);
+        player.Wait(1);
+        Assert.Equal(50, button.LocalPosition.Y, .01f);
     }
 }

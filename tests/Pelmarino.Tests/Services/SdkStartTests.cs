@@ -11,9 +11,7 @@ public class SdkStartTests
     [InlineData(null)]
     [InlineData("not JSON")]
     [InlineData("""{"locationMgr":[], "crossPromotion":{"entries":[1, {"picture":7}]}, "promotionStand":"x"}""")]
-    public void The_sdk_gets_ready_and_shows_nothing_with_the_shipped_configuration_or_a_broken_one(
-        string? configuration
-    )
+    public void TheSdkGetsReadyAndShowsNothingWithTheShippedConfigurationOrABrokenOne(string? configuration)
     {
         using Player player = Start(configuration);
         player.Wait(.1f);
@@ -29,10 +27,7 @@ public class SdkStartTests
     [Theory]
     [InlineData("OnConsentProcessDone", OpenAdOver)]
     [InlineData("OnOpenAdClosed", "OnConsentProcessDone")]
-    public void Without_the_native_start_it_is_ready_only_after_both_steps_and_again_after_a_resume(
-        string first,
-        string last
-    )
+    public void WithoutTheNativeStartItIsReadyOnlyAfterBothStepsAndAgainAfterAResume(string first, string last)
     {
         using Player player = Start(configuration: "");
         TellPlugins(player, first, """CloseLoadingScreen {"result":false}""");
@@ -53,7 +48,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void Services_exist_only_after_the_setup_and_only_if_they_are_included()
+    public void ServicesExistOnlyAfterTheSetupAndOnlyIfTheyAreIncluded()
     {
         using Player player = Player.OnEmptyStage();
         Assert.Null(QARNMgr.Instance.GetAnalyticsService());
@@ -71,7 +66,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void Without_a_device_every_call_is_answered_with_no()
+    public void WithoutADeviceEveryCallIsAnsweredWithNo()
     {
         using Player player = Start(withDevice: false);
         Bridge.ActivitiesNumberCountNotWithPara("Lost");
@@ -84,7 +79,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void The_configuration_can_lie_behind_an_address()
+    public void TheConfigurationCanLieBehindAnAddress()
     {
         using var server = new LoopbackServer();
         server.Serve("/sdk/a.json", "\uFEFF{}");
@@ -97,7 +92,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void A_permission_request_is_answered_in_a_later_frame()
+    public void APermissionRequestIsAnsweredInALaterFrame()
     {
         const string Camera = AndroidPermissionsWrapper.Camera,
             Storage = AndroidPermissionsWrapper.WriteExternalStorage;
@@ -118,7 +113,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void Consent_and_age_are_kept_until_the_player_is_forgotten()
+    public void ConsentAndAgeAreKeptUntilThePlayerIsForgotten()
     {
         using Player player = Start("""{"privacySettings":{"audience":"mixed"}}""");
         QARNMgr.Instance.GetConsentService()!.SetConsent(ConsentType.PA);
@@ -140,7 +135,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void The_loading_screen_covers_the_game_until_the_app_open_ad_shows()
+    public void TheLoadingScreenCoversTheGameUntilTheAppOpenAdShows()
     {
         using Player player = Start();
         TellPlugins(player, "ShowLoadingScreen");

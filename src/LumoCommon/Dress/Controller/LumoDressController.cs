@@ -3,7 +3,7 @@ namespace LumoCommon.DressOrganization;
 /// <summary>Puts outfits on puppies, one bound character at a time: schedule a change, wait until it is ready, apply it.</summary>
 public sealed partial class LumoDressController : Component, IAssetDownloadHost
 {
-    public enum DressPrepareStatus
+    enum DressPrepareStatus
     {
         Non,
         DataPrepare,

@@ -1,5 +1,6 @@
 namespace LumoCommon.GlobalCommon;
 
+/// <summary>The stores that a build can be made for.</summary>
 public enum LumoPlatform
 {
     Unknown,

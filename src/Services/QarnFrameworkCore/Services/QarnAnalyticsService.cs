@@ -5,6 +5,8 @@ namespace Pelmarino.Services;
 /// <summary>Analytics, through the plug-in layer.</summary>
 public sealed class QarnAnalyticsService : IQarnAnalytics
 {
+    const double DecisionTimeoutSeconds = 4;
+
     public bool Setup()
     {
         KVPAnalytics.OnDeltaDnaReadyEvent += _ => QarnEventSystem.Instance?.OnConfigurationLoaded();
@@ -66,6 +68,11 @@ public sealed class QarnAnalyticsService : IQarnAnalytics
     public void LevelUp(string skinName, string levelUpName, int level, EventParams? additionalParams) =>
         KVPGameProgression.LevelUp(skinName, levelUpName, level, additionalParams);
 
-    /// <summary>Always false: it takes an agent that decides at such points, and this game includes none.</summary>
-    public bool RequestEngagement(string decisionPoint, EventParams? parameters) => false;
+    public bool RequestEngagement(string decisionPoint, EventParams? parameters) =>
+        KVPAnalytics.CallDecisionPoint(decisionPoint, parameters, Respond, DecisionTimeoutSeconds);
+
+    static void Respond(string decisionPoint, EventParams? answer) =>
+        QarnEventSystem.Instance?.OnRequestEngagementComplete(
+            new JsonMap { ["parameters"] = answer ?? [], ["decisionPoint"] = decisionPoint }.ToString()
+        );
 }

@@ -138,7 +138,9 @@ public sealed class QarnLocationManagerService : IQarnLocationManagerService
     {
         if (Runtime.Current.Device is null)
             return;
-        JsonMap? configuration = JsonMap.Parse(KVPUtils.ReadStreamingAssetsFile(QarnUtils.ConfigurationFile));
+        string file =
+            LumoPlatformSpecialSettings.Platform == LumoPlatform.iOS ? "qarn_ios.json" : QarnUtils.ConfigurationFile;
+        JsonMap? configuration = JsonMap.Parse(KVPUtils.ReadStreamingAssetsFile(file));
         foreach (var (location, _) in configuration?.Map("locationMgr")?.Map("locations") ?? [])
             if (SourceOf(location) == Source.INTERSTITIAL)
                 interstitialLocations.Add(location);
