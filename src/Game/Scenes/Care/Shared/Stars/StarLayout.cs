@@ -16,7 +16,7 @@ public static class StarLayout
         meter =>
         {
             meter.WithTag(MeterTag).With(new Slider());
-            Entity lights = meter.Child("LightEffect").At(-Groove.X / 2 - 14, 2);
+            Entity lights = meter.Child("LightEffect").At(-Groove.X / 2 - 36, 2);
             lights.Child("Glow").Sprite("meter_glow").Pulsing(1.2f).Hidden();
             lights
                 .Child("Rays")
@@ -67,6 +67,7 @@ public static class StarLayout
             Entity face = star.Child("Sprite").Touchable(112, 124).With(new ClickSound());
             face.Child("Picture").Sprite("star_collect", 1).Swaying(9, .9f);
             ParticleEmitter shine = star.Child("Shine").Add(CareEffects.Sparks(60));
+            shine.ParticlesFollow = true;
             star.With(new GameUIStatusValueButton { mStatusValueSpr = face, shineParticle = shine });
         }
     );
