@@ -1,4 +1,3 @@
 // What the puppy wears.
-#define FACELESS
 #define DECALS
 #include "clay.glsl"

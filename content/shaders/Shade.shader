@@ -1,5 +1,5 @@
 // A prop's shadow: its texture darkens whatever lies behind, and white leaves that as it is.
-#pragma blend multiply
+#pragma blend alpha
 #pragma depthwrite off
 #pragma queue 2450
 
@@ -24,6 +24,8 @@ out vec4 result;
 void main()
 {
     vec4 texel = textureLod(_MainTex, vUv, 0.0);
-    result = vec4(texel.rgb / max(texel.a, 0.01), 1.0);
+    vec3 shade = texel.rgb / max(texel.a, 0.01);
+    float through = min(shade.r, min(shade.g, shade.b));
+    result = vec4((shade - through) * 0.8, 1.0 - through);
 }
 #endif

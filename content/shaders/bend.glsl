@@ -1,4 +1,5 @@
 // Bends the race's straight, flat world: away from the camera it swings aside by the offset's x and drops by its y.
+#pragma bends on
 uniform vec4 _QOffset = vec4(0.0);
 
 vec3 bend(vec3 world, vec3 eye)

@@ -12,8 +12,10 @@
 #define FINISH(colour) vec4(colour, 1.0)
 #endif
 
-// A software renderer pays for both sides of every branch, so whatever isn't needed is compiled out.
-#if defined(SKINNED) && !defined(FACELESS)
+// A software renderer pays for both sides of every branch, so whatever isn't needed is compiled out:
+// only the triangles of the eyes' section (1) and the mouth's (2) are painted with a face.
+#pragma sections on
+#if SECTION != 0
 #define FACE
 #endif
 
@@ -30,17 +32,18 @@ const vec3 RIM = vec3(0.7, 0.64, -0.1);
 
 centroid VARYING vec3 vNormal;
 centroid VARYING vec2 vUv;
-centroid VARYING vec3 vColour;
+centroid VARYING vec4 vColour;  // alpha is the blush
 centroid VARYING vec4 vLight;   // openness, gloss, how much of the key light gets past the head, edge
 #define vEdge vLight.w
 flat VARYING vec3 vTint;        // what the tint adds to the main colour
 #ifdef FACE
-centroid VARYING vec3 vHead;    // from the head's centre on the resting puppy; z is far behind where there is no face
+centroid VARYING vec3 vHead;    // from the head's centre on the resting puppy
 flat VARYING vec2 vEyeContact;
 flat VARYING vec3 vIris, vBrow;
 #endif
 
 uniform sampler2D _MainTex;
+uniform vec3 uDials[8];
 
 #ifdef VERTEX
 #include "mesh.glsl"
@@ -69,7 +72,7 @@ void main()
     mat3 screen = mat3(right, up, cross(up, right));
     vNormal = normal * screen;
     vUv = aUv;
-    vColour = aColour.rgb;
+    vColour = vec4(aColour.rgb, 0.0);
     vTint = (softened(_Discolor.rgb) - swatch(0.5)) * _Discolor.a;
     vLight = vec4(smoothstep(0.1, 0.97, aFinish.x), aFinish.y, 1.0, 1.0 - dot(normal, normalize(uCameraPosition - world)));
 
@@ -83,6 +86,10 @@ void main()
     vec3 toHead = (centre - world) * screen * PUPPY_SPACE.y / length(uModel[0].xyz);
     float along = dot(toHead, KEY), miss = length(toHead - KEY * along);
     vLight.z = 1.0 - 0.65 * (1.0 - smoothstep(0.22, 0.62, miss)) * smoothstep(0.0, 0.25, along) * (1.0 - aHead.x);
+
+    vec3 onHead = aPosition * PUPPY_SPACE - HEAD_CENTRE;
+    float fromCheek = length((vec2(abs(onHead.x), onHead.y) - vec2(0.365, -0.175)) / vec2(0.115, 0.075));
+    vColour.a = step(4.0, aHead.y) * step(0.12, onHead.z) * (0.34 + 0.4 * uDials[1].z) * (1.0 - smoothstep(0.25, 1.0, fromCheek));
 #endif
 
 #ifdef FACE
@@ -91,7 +98,7 @@ void main()
 
     // The eyes drift towards the player wherever the head is pointing.
     vEyeContact = normalize((head * ((uCameraPosition - centre) * mat3(uModel))).xyz).xy * vec2(-0.15, 0.15);
-    vHead = aPosition * PUPPY_SPACE - HEAD_CENTRE - vec3(0.0, 0.0, 9.0 * (1.0 - aHead.y));
+    vHead = onHead;
 #endif
 
     gl_Position = uViewProjection * vec4(BEND(world), 1.0);
@@ -113,7 +120,8 @@ vec3 paint()
 {
     // Alpha runs from a half to one with the share of the main colour.
     vec4 texel = texture(_MainTex, vUv);
-    vec3 albedo = (texel.rgb / max(texel.a, 0.01) + vTint * max(2.0 * texel.a - 1.0, 0.0)) * vColour;
+    vec3 albedo = (texel.rgb / max(texel.a, 0.01) + vTint * max(2.0 * texel.a - 1.0, 0.0)) * vColour.rgb;
+    albedo = mix(albedo, vec3(1.0, 0.50, 0.52), vColour.a);
 #ifdef DECALS
     // Without a decal the texture is unset, which is wholly opaque.
     vec4 decal = textureLod(_DecalTex, vUv, 0.0);

@@ -1,12 +1,10 @@
 // Paints the face from the rig's dials, in puppy space measured from the head's centre.
 // tools/Bake/Preview/Face.cs draws the portraits with the same sums.
-uniform vec3 uDials[8];
 #define SHUT uDials[0].x
 #define SQUINT uDials[0].y
 #define JOY uDials[0].z
 #define SAD uDials[1].x
 #define BROW uDials[1].y
-#define BLUSH uDials[1].z
 #define LOOK uDials[2].xy
 #define MOUTH uDials[2].z
 
@@ -77,7 +75,7 @@ void paintMouth(vec3 h, inout vec3 albedo, inout float open)
     open = mix(open, 0.85, fade(0.0, 0.03, hollow) * fade(0.0, 0.3, MOUTH));
 }
 
-// Lashes, brows, mouth and blush go into the coat. Returns the eye, which takes no light, and its coverage.
+// Lashes, brows and mouth go into the coat. Returns the eye, which takes no light, and its coverage.
 vec4 paintFace(vec3 h, inout vec3 albedo, inout float open)
 {
     sharpness = 1.0 / clamp(0.55 * (fwidth(h.x) + fwidth(h.y)), 1e-4, 0.03);
@@ -86,9 +84,13 @@ vec4 paintFace(vec3 h, inout vec3 albedo, inout float open)
 
     float side = sign(h.x);
     h.x = abs(h.x);
-    albedo = mix(albedo, vec3(1.0, 0.50, 0.52), (0.34 + 0.4 * BLUSH) * fade(0.25, 1.0, length((h.xy - vec2(0.365, -0.175)) / vec2(0.115, 0.075))));
+#if (SECTION & 2) != 0
     if (h.x < 0.23 && h.y < -0.13 && h.z > 0.2)
         paintMouth(h, albedo, open);
+#endif
+#if (SECTION & 1) == 0
+    return vec4(0.0);
+#endif
 
     vec2 e = vec2(dot(h.xz - vec2(0.240, 0.392), vec2(0.92, -0.39)), h.y - 0.005) / EYE_RADII;
     if (abs(e.x) > 1.5 || e.y < -1.4)

@@ -12,7 +12,7 @@ uniform vec4 _PosOffset = vec4(0.0);
 #ifdef SKINNED
 layout(location = 4) in vec4 aJoints;
 layout(location = 5) in vec4 aWeights;
-layout(location = 7) in vec2 aHead;     // how far it belongs to the head, whether it shows the face
+layout(location = 7) in vec2 aHead;     // how far it belongs to the head, and its section; 4 is added on fur that can blush
 
 uniform vec4 uBones[192];
 

@@ -5,17 +5,24 @@ namespace Pelmarino.Desktop;
 /// <summary>The card's copy of a mesh, a buffer an attribute.</summary>
 sealed unsafe class GlMesh : IDisposable
 {
+    const int SectionBits = 3;
+
     readonly GL gl;
     readonly List<uint> buffers = [];
     readonly uint layout,
         indexCount;
     readonly bool hasColors;
+    readonly Bounds bounds;
+
+    /// <summary>For each bone, the box at rest round the vertices that it moves.</summary>
+    readonly Bounds?[] reachOfBones;
 
     public GlMesh(GL gl, Mesh mesh)
     {
         (this.gl, indexCount, hasColors) = (gl, (uint)mesh.Indices.Length, mesh.Colors.Length > 0);
         gl.BindVertexArray(layout = gl.GenVertexArray());
-        Fill(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        Fill(BufferTargetARB.ElementArrayBuffer, BySection(mesh));
+        (bounds, reachOfBones) = (mesh.Bounds, ReachOfBones(mesh));
         Attribute(0, mesh.Positions);
         Attribute(1, mesh.Normals);
         Attribute(2, mesh.Uv);
@@ -26,18 +33,74 @@ sealed unsafe class GlMesh : IDisposable
         Attribute(7, mesh.Uv2);
     }
 
-    public void Draw()
+    /// <summary>Runs of triangles, each numbered by the low bits that all of a triangle's corners have in their last coordinate.</summary>
+    public (int Number, Range Indices)[] Sections { get; private set; } = [];
+
+    /// <summary>Tells a layer where it may be drawn.</summary>
+    public void UseTiles(GlLayer layer, in Matrix4x4 toClip, ReadOnlySpan<Vector4> boneRows)
+    {
+        if (boneRows.IsEmpty)
+        {
+            layer.Use(bounds, toClip);
+            return;
+        }
+
+        // A vertex lies between the places that its bones would give it, so one box round all of those holds it.
+        Bounds? whole = null;
+        for (int bone = 0; bone < boneRows.Length / 3; bone++)
+            if (reachOfBones[bone] is { } reach)
+            {
+                var rows = Matrix4x4.Create(boneRows[3 * bone], boneRows[3 * bone + 1], boneRows[3 * bone + 2], Vector4.UnitW);
+                whole = reach.Transformed(Matrix4x4.Transpose(rows)).Union(whole);
+            }
+        layer.Use(whole ?? default, toClip);
+    }
+
+    public void Draw(Range indices)
     {
         gl.BindVertexArray(layout);
         if (!hasColors)
             gl.VertexAttrib4(3, 1f, 1, 1, 1);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        var (first, count) = indices.GetOffsetAndLength((int)indexCount);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
         buffers.ForEach(gl.DeleteBuffer);
+    }
+
+    static Bounds?[] ReachOfBones(Mesh mesh)
+    {
+        var reach = new Bounds?[mesh.BindPoses.Length];
+        for (int vertex = 0; vertex < mesh.Joints.Length && reach.Length > 0; vertex++)
+        for (int i = 0; i < 4; i++)
+            if (mesh.Weights[vertex][i] > 0 && (int)mesh.Joints[vertex][i] is int bone)
+                reach[bone] = new Bounds(mesh.Positions[vertex], mesh.Positions[vertex]).Union(reach[bone]);
+        return reach;
+    }
+
+    int[] BySection(Mesh mesh)
+    {
+        if (mesh.Uv2.Length == 0)
+        {
+            Sections = [(0, ..)];
+            return mesh.Indices;
+        }
+        int[] corners = mesh.Indices, sorted = new int[corners.Length];
+        for (int section = 0, count = 0; section <= SectionBits; section++)
+        {
+            int start = count;
+            for (int i = 0; i < corners.Length; i += 3)
+                if ((Bits(i) & Bits(i + 1) & Bits(i + 2) & SectionBits) == section)
+                    Array.Copy(corners, i, sorted, (count += 3) - 3, 3);
+            if (count > start)
+                Sections = [.. Sections, (section, start..count)];
+        }
+        return sorted;
+
+        int Bits(int corner) => (int)mesh.Uv2[corners[corner]].Y;
     }
 
     void Attribute<T>(uint location, T[] values)

@@ -8,15 +8,18 @@ namespace Pelmarino.Desktop;
 public sealed class GlGraphics : IGraphics
 {
     static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
+    static readonly (int, Range)[] Whole = [(0, ..)];
 
     readonly GL gl;
     readonly GlState state;
     readonly GlTextures textures;
     readonly GlQuads quads;
     readonly Dictionary<Mesh, GlMesh> meshes = [];
-    readonly Dictionary<(string Shader, bool IsSkinned), GlProgram> programs = [];
+    readonly Dictionary<(string Shader, ShaderVariant), GlProgram> programs = [];
     GlSurface screen;
-    GlSurface? surface;
+    GlSurface surface;
+    GlLayer? layer;
+    bool isLayerOpen;
     PassValues pass;
     Rect viewport;
 
@@ -24,7 +27,7 @@ public sealed class GlGraphics : IGraphics
     {
         this.gl = gl;
         (state, screen) = (new(gl), new(gl, 1, 1));
-        (textures, quads) = (new(gl), new(gl));
+        (textures, quads, surface) = (new(gl), new(gl), screen);
     }
 
     public float PixelsPerUnit => screen.Height / (float)Screen.Height;
@@ -35,15 +38,15 @@ public sealed class GlGraphics : IGraphics
     /// <summary>How many textures and meshes it holds copies of.</summary>
     public int HeldCount => textures.Count + meshes.Count;
 
-    public void BeginPass(Camera camera, bool isAntiAliased)
+    public void BeginPass(Camera camera)
     {
-        EndPass();
+        CloseLayer();
         surface = camera.Target is { } target ? textures.SurfaceOf(target) : screen;
-        state.Unclip();
-        surface.Bind(isAntiAliased);
+        surface.Bind();
         viewport = InPixels(camera.Viewport, new(0, 0, surface.Width, surface.Height));
         gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        state.BeginPass(viewport, camera.Clear == ClearMode.Color ? camera.Background : null);
+        if (camera.Clear == ClearMode.Color)
+            state.Clear(viewport, camera.Background);
         Matrix4x4 view = camera.View;
         pass = new(pass.Number + 1, view, view * camera.Projection * Flip, camera.Entity.Position, Clock.Time);
     }
@@ -56,17 +59,29 @@ public sealed class GlGraphics : IGraphics
         ReadOnlySpan<Vector3> dials
     )
     {
-        GlProgram program = Use(material, material.MainTexture, !bones.IsEmpty, viewport);
-        program.SetPose(localToWorld, bones, dials);
-        state.SetMirrored(localToWorld.GetDeterminant() < 0);
         if (!meshes.TryGetValue(mesh, out GlMesh? copy))
             meshes[mesh] = copy = new(gl, mesh);
-        copy.Draw();
+        GlLayer sheet = OpenLayer();
+        if (material.Shader.Bends)
+            sheet.UseAll();
+        else
+            copy.UseTiles(sheet, localToWorld * Matrix4x4.CreateTranslation(material.GetVector("_PosOffset").AsVector3()) * pass.ViewProjection, bones);
+        state.SetMirrored(localToWorld.GetDeterminant() < 0);
+        foreach (var (section, indices) in material.Shader.HasSections ? copy.Sections : Whole)
+        {
+            Use(material, material.MainTexture, new(!bones.IsEmpty, section), viewport).SetPose(localToWorld, bones, dials);
+            copy.Draw(indices);
+        }
     }
 
-    public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture, Rect clip)
+    public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture, Rect clip, bool hasHardEdges)
     {
-        Use(material, texture, isSkinned: false, InPixels(clip, viewport)).SetPose(Matrix4x4.Identity, [], []);
+        // Multiplying needs what lies behind, which the layer doesn't hold.
+        if (material.Shader.Blend == Blend.Multiply)
+            CloseLayer();
+        else if (isLayerOpen || hasHardEdges || material.Shader is { WritesDepth: true, TestsDepth: true })
+            UseTiles(OpenLayer(), vertices, material.Shader);
+        Use(material, texture, variant: default, InPixels(clip, viewport)).SetPose(Matrix4x4.Identity, [], []);
         if (
             vertices is [{ Color: >= 0xFF000000 }, _, _, _]
             && material is { Shader.Name: "Sprites/Default", Color.A: 1 }
@@ -85,11 +100,20 @@ public sealed class GlGraphics : IGraphics
 
     public void Release(Predicate<object> isUnwanted)
     {
-        EndPass();
+        CloseLayer();
         textures.Release(isUnwanted);
         foreach (var (mesh, copy) in meshes)
             if (isUnwanted(mesh) && meshes.Remove(mesh))
                 copy.Dispose();
+    }
+
+    /// <summary>Clears a whole anti-aliased screen and averages its samples: the yardstick for the cost of a frame.</summary>
+    public void DrawEmptyFrame()
+    {
+        CloseLayer();
+        surface = screen;
+        OpenLayer().CopyTo(screen);
+        isLayerOpen = false;
     }
 
     /// <summary>Waits until everything asked for has really been drawn.</summary>
@@ -99,25 +123,26 @@ public sealed class GlGraphics : IGraphics
     {
         if ((width, height) == (screen.Width, screen.Height))
             return;
-        EndPass();
+        CloseLayer();
         screen.Dispose();
-        screen = new(gl, width, height);
+        layer?.Dispose();
+        surface = screen = new(gl, width, height);
+        layer = null;
     }
 
     internal void Present(int windowWidth, int windowHeight)
     {
-        EndPass();
-        state.Unclip();
+        CloseLayer();
         screen.CopyToWindow(windowWidth, windowHeight);
         if (textures.HasPrepared)
             Runtime.Current.Guard(static textures => textures.UploadPrepared(), textures, null);
     }
 
-    GlProgram Use(Material material, Texture? mainTexture, bool isSkinned, Rect clip)
+    GlProgram Use(Material material, Texture? mainTexture, ShaderVariant variant, Rect clip)
     {
         Shader shader = material.Shader;
-        if (!programs.TryGetValue((shader.Name, isSkinned), out GlProgram? program))
-            programs[(shader.Name, isSkinned)] = program = new(gl, shader, isSkinned);
+        if (!programs.TryGetValue((shader.Name, variant), out GlProgram? program))
+            programs[(shader.Name, variant)] = program = new(gl, shader, variant);
         state.Apply(shader, clip);
         program.Use(pass, material, mainTexture, textures);
         DrawCalls++;
@@ -126,20 +151,43 @@ public sealed class GlGraphics : IGraphics
 
     Pixels Read(GlSurface source)
     {
-        EndPass();
-        state.Unclip();
+        CloseLayer();
         return source.Read();
     }
 
-    // The screen takes several passes and is resolved once, when it is shown.
-    void EndPass()
+    // One layer serves every surface, so it is as large as the largest.
+    GlLayer OpenLayer()
     {
-        if (surface is not null && surface != screen)
+        if (layer is null || layer.Width < surface.Width || layer.Height < surface.Height)
         {
-            state.Unclip();
-            surface.Resolve();
+            layer?.Dispose();
+            layer = new(gl, Math.Max(surface.Width, layer?.Width ?? 0), Math.Max(surface.Height, layer?.Height ?? 0));
         }
-        surface = null;
+        if (!isLayerOpen)
+        {
+            state.Reset();
+            layer.Open();
+        }
+        isLayerOpen = true;
+        return layer;
+    }
+
+    void CloseLayer()
+    {
+        state.Reset();
+        if (!isLayerOpen)
+            return;
+        isLayerOpen = false;
+        surface.Bind();
+        layer!.LayDown(quads);
+    }
+
+    void UseTiles(GlLayer sheet, ReadOnlySpan<QuadVertex> vertices, Shader shader)
+    {
+        if (shader.Bends)
+            sheet.UseAll();
+        for (int i = 0; i < vertices.Length && !shader.Bends; i += 4)
+            sheet.Use(Bounds.Of([vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position, vertices[i + 3].Position]), pass.ViewProjection);
     }
 
     static Rect InPixels(Rect share, Rect whole) =>

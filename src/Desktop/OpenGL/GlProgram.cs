@@ -14,6 +14,8 @@ readonly record struct PassValues(
     float Time
 );
 
+readonly record struct ShaderVariant(bool IsSkinned, int Section);
+
 /// <summary>A compiled shader, which knows the material properties that it reads and their defaults.</summary>
 sealed unsafe class GlProgram
 {
@@ -30,16 +32,11 @@ sealed unsafe class GlProgram
     readonly List<string> samplers = [];
     int passNumber;
 
-    public GlProgram(GL gl, Shader shader, bool isSkinned)
+    public GlProgram(GL gl, Shader shader, ShaderVariant variant)
     {
         this.gl = gl;
-        name = gl.CreateProgram();
-        string skinned = isSkinned ? "#define SKINNED\n" : "";
-        Attach(ShaderType.VertexShader, $"#define VERTEX\n{skinned}", shader);
-        Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n{skinned}", shader);
-        gl.LinkProgram(name);
-        if (gl.GetProgram(name, ProgramPropertyARB.LinkStatus) == 0)
-            throw Broken(shader, gl.GetProgramInfoLog(name));
+        string defines = $"#define SECTION {variant.Section}\n{(variant.IsSkinned ? "#define SKINNED\n" : "")}";
+        name = Link(gl, $"shaders/{shader.Name}.shader", $"#define VERTEX\n{defines}{shader.Source}", $"#define FRAGMENT\n{defines}{shader.Source}");
 
         (model, view, viewProjection) = (Locate("uModel"), Locate("uView"), Locate("uViewProjection"));
         (cameraPosition, time, bones, dials) = (
@@ -49,6 +46,29 @@ sealed unsafe class GlProgram
             Locate("uDials")
         );
         FindProperties();
+    }
+
+    /// <param name="origin">What to name if it doesn't compile.</param>
+    public static uint Link(GL gl, string origin, string vertexSource, string fragmentSource)
+    {
+        uint program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
+        gl.LinkProgram(program);
+        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0 ? program : throw Broken(gl.GetProgramInfoLog(program));
+
+        void Attach(ShaderType stage, string source)
+        {
+            uint part = gl.CreateShader(stage);
+            gl.ShaderSource(part, $"#version 330 core\n{source}");
+            gl.CompileShader(part);
+            if (gl.GetShader(part, ShaderParameterName.CompileStatus) == 0)
+                throw Broken(gl.GetShaderInfoLog(part));
+            gl.AttachShader(program, part);
+            gl.DeleteShader(part);
+        }
+
+        ContentException Broken(string log) => new(origin, $"doesn't compile ({log.Trim()})");
     }
 
     public void Use(in PassValues pass, Material material, Texture? mainTexture, GlTextures textures)
@@ -113,20 +133,6 @@ sealed unsafe class GlProgram
     }
 
     int Locate(string uniform) => gl.GetUniformLocation(name, uniform);
-
-    void Attach(ShaderType stage, string defines, Shader shader)
-    {
-        uint part = gl.CreateShader(stage);
-        gl.ShaderSource(part, $"#version 330 core\n{defines}{shader.Source}");
-        gl.CompileShader(part);
-        if (gl.GetShader(part, ShaderParameterName.CompileStatus) == 0)
-            throw Broken(shader, gl.GetShaderInfoLog(part));
-        gl.AttachShader(name, part);
-        gl.DeleteShader(part);
-    }
-
-    static ContentException Broken(Shader shader, string log) =>
-        new($"shaders/{shader.Name}.shader", $"doesn't compile ({log.Trim()})");
 
     sealed class Property(string name, int location, UniformType type, Vector4 initial)
     {

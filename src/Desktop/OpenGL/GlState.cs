@@ -8,16 +8,9 @@ sealed class GlState(GL gl)
 {
     Shader? shader;
     Rect? clip;
-    Rect viewport;
 
-    // Most UI passes never write depth, and then need neither clear nor test it: a software renderer feels both.
-    bool hasDepth;
-
-    public void BeginPass(Rect area, Color? background)
+    public void Clear(Rect area, Color color)
     {
-        (viewport, shader, hasDepth) = (area, null, false);
-        if (background is not { } color)
-            return;
         Clip(area);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -25,45 +18,47 @@ sealed class GlState(GL gl)
 
     public void Apply(Shader wanted, Rect area)
     {
-        if (wanted is { WritesDepth: true, TestsDepth: true } && !hasDepth)
-        {
-            Clip(viewport);
-            gl.DepthMask(true);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            hasDepth = true;
-        }
         Clip(area);
         if (wanted == shader)
             return;
         shader = wanted;
-        Switch(EnableCap.DepthTest, wanted.TestsDepth && hasDepth);
+        Switch(EnableCap.DepthTest, wanted.TestsDepth);
         Switch(EnableCap.CullFace, wanted.Culls);
-        Switch(EnableCap.Blend, wanted.Blend != Blend.Off);
         gl.DepthMask(wanted.WritesDepth);
         gl.DepthFunc(wanted.MustBeNearer ? DepthFunction.Less : DepthFunction.Lequal);
-        gl.BlendFuncSeparate(
-            wanted.Blend == Blend.Multiply ? BlendingFactor.DstColor : BlendingFactor.One,
-            wanted.Blend == Blend.Add ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha,
-            BlendingFactor.One,
-            BlendingFactor.OneMinusSrcAlpha
-        );
+        SetBlend(wanted.Blend);
+    }
+
+    /// <summary>For the renderer's own clears and copies: nothing is clipped, culled or masked, and colours lie over.</summary>
+    public void Reset()
+    {
+        (shader, clip) = (null, null);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(true);
+        SetBlend(Blend.Alpha);
     }
 
     /// <summary>For one draw that hides all that is behind it anyway: blending a whole backdrop is dear.</summary>
     public void SkipBlending()
     {
-        gl.Disable(EnableCap.Blend);
+        SetBlend(Blend.Off);
         shader = null;
     }
 
     // Front faces are clockwise, and drawing upside down reverses that.
-    public void SetMirrored(bool isMirrored) =>
-        gl.FrontFace(isMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+    public void SetMirrored(bool isMirrored) => gl.FrontFace(isMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
-    public void Unclip()
+    void SetBlend(Blend blend)
     {
-        gl.Disable(EnableCap.ScissorTest);
-        clip = null;
+        Switch(EnableCap.Blend, blend != Blend.Off);
+        BlendingFactor kept = blend == Blend.Add ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        gl.BlendFuncSeparate(
+            blend == Blend.Multiply ? BlendingFactor.DstColor : BlendingFactor.One,
+            kept,
+            blend == Blend.Add ? BlendingFactor.Zero : BlendingFactor.One,
+            kept
+        );
     }
 
     void Clip(Rect area)

@@ -2,33 +2,18 @@ using Silk.NET.OpenGL;
 
 namespace Pelmarino.Desktop;
 
-/// <summary>Something to draw on with 4× anti-aliasing, and the texture that its samples are averaged into.</summary>
-sealed unsafe class GlSurface : IDisposable
+/// <summary>A texture that can be drawn on: the game's screen, or a render target.</summary>
+sealed class GlSurface : IDisposable
 {
-    const uint Samples = 4;
-
     readonly GL gl;
-    readonly uint sampled,
-        resolved,
-        color,
-        depth;
-    bool hasSamples;
+    readonly uint framebuffer;
 
     public GlSurface(GL gl, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
         Texture = GlTextures.Create(gl, width, height, []);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            Texture,
-            0
-        );
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled = gl.GenFramebuffer());
-        color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }
 
     public int Width { get; }
@@ -37,34 +22,21 @@ sealed unsafe class GlSurface : IDisposable
 
     public uint Texture { get; }
 
-    public void Bind(bool isAntiAliased)
-    {
-        if (!isAntiAliased)
-            Resolve();
-        hasSamples = isAntiAliased;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, isAntiAliased ? sampled : resolved);
-    }
-
-    public void Resolve()
-    {
-        if (hasSamples)
-            Copy(sampled, resolved, 0, 0, Height);
-        hasSamples = false;
-    }
+    public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
     public Pixels Read()
     {
-        Resolve();
         var pixels = new Pixels(Width, Height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        Bind();
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Bytes.AsSpan());
         return pixels;
     }
 
+    public void CopyFrom(uint otherFramebuffer) => Copy(otherFramebuffer, framebuffer, 0, 0, Height);
+
     /// <summary>Shows it the right way up in the middle of the window, between bars where the shapes differ.</summary>
     public void CopyToWindow(int windowWidth, int windowHeight)
     {
-        Resolve();
         if ((windowWidth, windowHeight) != (Width, Height))
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -72,13 +44,12 @@ sealed unsafe class GlSurface : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         int bottom = (windowHeight - Height) / 2;
-        Copy(resolved, 0, (windowWidth - Width) / 2, bottom + Height, bottom);
+        Copy(framebuffer, 0, (windowWidth - Width) / 2, bottom + Height, bottom);
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([sampled, resolved]);
-        gl.DeleteRenderbuffers([color, depth]);
+        gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Texture);
     }
 
@@ -86,26 +57,6 @@ sealed unsafe class GlSurface : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            left,
-            firstRow,
-            left + Width,
-            lastRow,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-    }
-
-    uint Attach(InternalFormat format, FramebufferAttachment attachment)
-    {
-        uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        gl.BlitFramebuffer(0, 0, Width, Height, left, firstRow, left + Width, lastRow, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

@@ -25,6 +25,8 @@ public sealed class Shader
         (Culls, WritesDepth, TestsDepth) = (IsOn("cull"), IsOn("depthwrite"), IsOn("depthtest"));
         MustBeNearer = pragmas.GetValueOrDefault("depthtest") == "less";
 
+        (HasSections, Bends) = (pragmas.GetValueOrDefault("sections") == "on", pragmas.GetValueOrDefault("bends") == "on");
+
         bool IsOn(string pragma) => pragmas.GetValueOrDefault(pragma) != "off";
     }
 
@@ -36,6 +38,12 @@ public sealed class Shader
     public Blend Blend { get; }
 
     public int Queue { get; }
+
+    /// <summary>It is compiled anew for each section of a mesh, with "SECTION" defined.</summary>
+    public bool HasSections { get; }
+
+    /// <summary>It draws things elsewhere than where they stand.</summary>
+    public bool Bends { get; }
 
     public bool Culls { get; }
 

@@ -12,7 +12,8 @@ public sealed class Canvas
     readonly List<Entry> visible = [];
     readonly QuadVertex[] vertices = new QuadVertex[BatchSize * 4];
     readonly Material spriteMaterial = new("Sprites/Default");
-    (Material Material, Texture? Texture, Rect Clip) batch;
+    (Material Material, Texture? Texture, Rect Clip, bool HasHardEdges) batch;
+    bool hasHardEdges;
     Rect clip;
     int count;
 
@@ -25,7 +26,7 @@ public sealed class Canvas
     /// <param name="material">Null is the plain sprite material.</param>
     public Span<QuadVertex> Quad(Texture? texture, Material? material = null)
     {
-        var wanted = (material ?? spriteMaterial, texture, clip);
+        var wanted = (material ?? spriteMaterial, texture, clip, hasHardEdges);
         if (wanted != batch || count == vertices.Length)
             Flush();
         batch = wanted;
@@ -63,27 +64,25 @@ public sealed class Canvas
         foreach (Camera camera in cameras)
             if (camera is { IsLive: true, Target: not null })
                 Draw(camera);
-
-        // Sprites gain nothing from anti-aliasing, so those over the last mesh are drawn once the samples are averaged.
-        int lastAntiAliased = LastWithHardEdges(cameras);
-        for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i] is { IsLive: true, Target: null })
-                Draw(cameras[i], isAntiAliased: i <= lastAntiAliased);
+        foreach (Camera camera in cameras)
+            if (camera is { IsLive: true, Target: null })
+                Draw(camera);
     }
 
-    internal void Draw(Camera camera, bool isAntiAliased = true)
+    internal void Draw(Camera camera)
     {
         Camera = camera;
         Collect(camera);
         if (visible.Count == 0 && camera.Clear != ClearMode.Color)
             return;
-        graphics.BeginPass(camera, isAntiAliased);
+        graphics.BeginPass(camera);
         Panel? panel = null;
         clip = Rect.Unit;
         foreach (Entry entry in visible)
         {
             if (entry.Renderer.Entity.Panel != panel)
                 clip = (panel = entry.Renderer.Entity.Panel)?.VisibleViewport(camera) ?? Rect.Unit;
+            hasHardEdges = entry.Renderer.HasHardEdges;
             try
             {
                 entry.Renderer.Draw(this, entry.Pass);
@@ -95,17 +94,6 @@ public sealed class Canvas
         }
         Runtime.Current.Guard(static canvas => canvas.Flush(), this, camera.Entity);
         visible.Clear();
-    }
-
-    static int LastWithHardEdges(List<Camera> cameras)
-    {
-        int last = -1;
-        foreach (Renderer renderer in Runtime.Current.World.Renderers)
-            if (renderer is { IsLive: true, HasHardEdges: true })
-                for (int i = last + 1; i < cameras.Count; i++)
-                    if (cameras[i] is { IsLive: true, Target: null } && cameras[i].Draws(renderer))
-                        last = i;
-        return last;
     }
 
     void Collect(Camera camera)
@@ -133,7 +121,7 @@ public sealed class Canvas
         int drawn = count;
         count = 0;
         if (drawn > 0)
-            graphics.DrawQuads(vertices.AsSpan(0, drawn), batch.Material, batch.Texture, batch.Clip);
+            graphics.DrawQuads(vertices.AsSpan(0, drawn), batch.Material, batch.Texture, batch.Clip, batch.HasHardEdges);
     }
 
     readonly record struct Entry(Renderer Renderer, int Pass, (int, int, int, float, int) Rank) : IComparable<Entry>

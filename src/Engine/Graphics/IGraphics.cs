@@ -6,8 +6,7 @@ public interface IGraphics
     /// <summary>How many real pixels one of the game's screen units covers.</summary>
     float PixelsPerUnit { get; }
 
-    /// <param name="isAntiAliased">Once it is false in a frame, it stays so for the rest of that frame's screen.</param>
-    void BeginPass(Camera camera, bool isAntiAliased);
+    void BeginPass(Camera camera);
 
     /// <param name="bones">Three rows a bone; empty for a mesh that isn't skinned.</param>
     void DrawMesh(
@@ -21,7 +20,8 @@ public interface IGraphics
     /// <param name="vertices">Four a quad, in world space.</param>
     /// <param name="texture">Stands in for the material's main texture.</param>
     /// <param name="clip">The share of the camera's viewport that may be drawn on.</param>
-    void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture, Rect clip);
+    /// <param name="hasHardEdges">They need anti-aliasing, as a mesh does.</param>
+    void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture, Rect clip, bool hasHardEdges);
 
     Pixels ReadBack(RenderTarget target);
 

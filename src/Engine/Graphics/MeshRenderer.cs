@@ -13,8 +13,6 @@ public class MeshRenderer : Renderer
 
     protected internal override int Passes => Materials.Length;
 
-    protected internal override bool HasHardEdges => true;
-
     public override void ListAssets(ISet<object?> assets)
     {
         base.ListAssets(assets);

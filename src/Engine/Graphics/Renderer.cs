@@ -21,7 +21,7 @@ public abstract class Renderer : Component, IHoldsAssets
     /// <summary>How often it is drawn in a frame.</summary>
     protected internal virtual int Passes => 1;
 
-    /// <summary>Its outline is that of its triangles, rather than one painted softly in a picture.</summary>
+    /// <summary>Its quads' outline is their own, rather than one painted softly in a picture.</summary>
     protected internal virtual bool HasHardEdges => false;
 
     /// <summary>The combined alpha of the panels that it lies in.</summary>

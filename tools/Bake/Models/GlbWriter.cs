@@ -67,7 +67,8 @@ public sealed class GlbWriter
         Attribute("TEXCOORD_1", AttributeFormat.Float2, v => new Vector2(v.Openness, v.Piece.Gloss));
         if (joints is not null)
         {
-            Attribute("TEXCOORD_2", AttributeFormat.Float2, v => new Vector2(v.OnHead, v.Piece.HasFace ? 1 : 0));
+            Dictionary<Vector3, int> sections = FaceSections.Of(mesh);
+            Attribute("TEXCOORD_2", AttributeFormat.Float2, v => new Vector2(v.OnHead, v.Piece.HasFace ? sections.GetValueOrDefault(v.Position) : 0));
             Attribute(
                 "JOINTS_0",
                 new(DimensionType.VEC4, EncodingType.UNSIGNED_BYTE),

@@ -29,6 +29,7 @@ sealed class SceneBench
     readonly int drawEvery;
     readonly Samples allocations = [],
         calls = [];
+    Action? drawGame;
     double lastDraw;
 
     SceneBench(Player player, GameSceneId scene, int drawEvery) =>
@@ -81,14 +82,8 @@ sealed class SceneBench
 
     void MeasureFloor()
     {
-        using (var empty = new Runtime(player.Host, seed: 0))
-        {
-            // A line without points draws nothing, but asks for anti-aliasing as a scene does.
-            new Entity("Camera").With(new Camera(), new LineRenderer());
-            for (int i = 0; i < FloorFrames; i++)
-                Floor.Add(Samples.Time(() => Draw(empty)));
-        }
-        player.Game.MakeCurrent();
+        for (int i = 0; i < FloorFrames; i++)
+            Floor.Add(Samples.Time(() => Show(player.Window!.Graphics.DrawEmptyFrame)));
     }
 
     void PlayFrame(float seconds)
@@ -104,7 +99,7 @@ sealed class SceneBench
         // Behind the transition screen too, since that is where pictures are loaded.
         if (isDrawn && (isInPlay || player.PlayingScene == GameSceneId.Non))
         {
-            Draw(player.Game);
+            Show(drawGame ??= () => player.Game.Draw());
             lastDraw = Stopwatch.GetElapsedTime(start).TotalMilliseconds - update;
         }
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -125,9 +120,9 @@ sealed class SceneBench
             Worst = (Frames[^1], Clock.RealTime);
     }
 
-    void Draw(Runtime game)
+    void Show(Action draw)
     {
-        game.Draw();
+        draw();
         player.Window!.Present();
         player.Window.Graphics.Finish();
     }
