@@ -14,6 +14,7 @@ public sealed class GlGraphics : IGraphics
     readonly GlState state;
     readonly GlTextures textures;
     readonly GlQuads quads;
+    readonly GlStill still;
     readonly Dictionary<Mesh, GlMesh> meshes = [];
     readonly Dictionary<(string Shader, ShaderVariant), GlProgram> programs = [];
     GlSurface screen;
@@ -26,7 +27,7 @@ public sealed class GlGraphics : IGraphics
     internal GlGraphics(GL gl)
     {
         this.gl = gl;
-        (state, screen) = (new(gl), new(gl, 1, 1));
+        (state, still, screen) = (new(gl), new(gl), new(gl, 1, 1));
         (textures, quads, surface) = (new(gl), new(gl), screen);
     }
 
@@ -82,13 +83,20 @@ public sealed class GlGraphics : IGraphics
         else if (isLayerOpen || hasHardEdges || material.Shader is { WritesDepth: true, TestsDepth: true })
             UseTiles(OpenLayer(), vertices, material.Shader);
         Use(material, texture, variant: default, InPixels(clip, viewport)).SetPose(Matrix4x4.Identity, [], []);
-        if (
-            vertices is [{ Color: >= 0xFF000000 }, _, _, _]
-            && material is { Shader.Name: "Sprites/Default", Color.A: 1 }
-            && textures.IsOpaque(texture)
-        )
-            state.SkipBlending();
+        if (!IsSolid(vertices, material, texture))
+        {
+            quads.Draw(vertices);
+            return;
+        }
+
+        state.SkipBlending();
+        bool isBackdrop = !isLayerOpen && surface == screen && InPixels(clip, viewport) == new Rect(0, 0, screen.Width, screen.Height) && GlStill.FillsTheView(vertices, pass.ViewProjection);
+        var look = new GlStill.Look(texture!, texture!.Version, pass.ViewProjection, vertices[0], vertices[1], vertices[2], vertices[3]);
+        if (isBackdrop && still.TryShow(look, screen))
+            return;
         quads.Draw(vertices);
+        if (isBackdrop)
+            still.Note(look, screen);
     }
 
     public Pixels ReadBack(RenderTarget target) => Read(textures.SurfaceOf(target));
@@ -102,6 +110,7 @@ public sealed class GlGraphics : IGraphics
     {
         CloseLayer();
         textures.Release(isUnwanted);
+        still.Forget(isUnwanted);
         foreach (var (mesh, copy) in meshes)
             if (isUnwanted(mesh) && meshes.Remove(mesh))
                 copy.Dispose();
@@ -125,6 +134,7 @@ public sealed class GlGraphics : IGraphics
             return;
         CloseLayer();
         screen.Dispose();
+        still.Dispose();
         layer?.Dispose();
         surface = screen = new(gl, width, height);
         layer = null;
@@ -154,6 +164,13 @@ public sealed class GlGraphics : IGraphics
         CloseLayer();
         return source.Read();
     }
+
+    /// <summary>Whether quads are one plain, opaque picture.</summary>
+    bool IsSolid(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture) =>
+        vertices is [{ Color: >= 0xFF000000 }, _, _, _]
+        && material.Shader.Name is "Sprites/Default" or "Backdrop"
+        && (material.Color, material.MainTextureOffset) == (Color.White, Vector2.Zero)
+        && textures.IsOpaque(texture);
 
     // One layer serves every surface, so it is as large as the largest.
     GlLayer OpenLayer()

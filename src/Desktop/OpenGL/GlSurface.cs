@@ -32,6 +32,9 @@ sealed class GlSurface : IDisposable
         return pixels;
     }
 
+    /// <summary>The other surface is drawn on afterwards.</summary>
+    public void CopyTo(GlSurface other) => other.CopyFrom(framebuffer);
+
     public void CopyFrom(uint otherFramebuffer) => Copy(otherFramebuffer, framebuffer, 0, 0, Height);
 
     /// <summary>Shows it the right way up in the middle of the window, between bars where the shapes differ.</summary>

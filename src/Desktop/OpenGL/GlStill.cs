@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+using Texture = Pelmarino.Engine.Texture;
+
+namespace Pelmarino.Desktop;
+
+/// <summary>Keeps a copy of the screen as a backdrop left it, since copying is far cheaper than scaling the picture anew each frame.</summary>
+sealed class GlStill(GL gl) : IDisposable
+{
+    GlSurface? copy;
+    Look seen, kept;
+
+    /// <summary>Whether a quad covers the whole of what a camera sees.</summary>
+    public static bool FillsTheView(ReadOnlySpan<QuadVertex> quad, in Matrix4x4 toClip)
+    {
+        const float Edge = .9995f;
+        int corners = 0;
+        foreach (QuadVertex vertex in quad)
+            if (Vector4.Transform(vertex.Position, toClip) is var at && at.W > 0 && MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Y)) >= Edge * at.W)
+                corners |= 1 << ((at.X > 0 ? 1 : 0) + (at.Y > 0 ? 2 : 0));
+        return corners == 0b1111;
+    }
+
+    /// <returns>False when it has no copy of this backdrop, which must then be drawn.</returns>
+    public bool TryShow(in Look look, GlSurface screen)
+    {
+        if (look != kept)
+            return false;
+        copy!.CopyTo(screen);
+        return true;
+    }
+
+    /// <summary>Takes a copy of a backdrop that has just been drawn, once it has stood still for two frames.</summary>
+    public void Note(in Look look, GlSurface screen)
+    {
+        if (look == seen)
+        {
+            screen.CopyTo(copy ??= new(gl, screen.Width, screen.Height));
+            screen.Bind();
+            kept = look;
+        }
+        seen = look;
+    }
+
+    public void Forget(Predicate<object> isUnwanted)
+    {
+        if (kept.Texture is { } texture && isUnwanted(texture))
+            Dispose();
+    }
+
+    public void Dispose()
+    {
+        copy?.Dispose();
+        (copy, seen, kept) = (null, default, default);
+    }
+
+    /// <summary>All that decides how a backdrop looks.</summary>
+    public readonly record struct Look(Texture Texture, int Version, Matrix4x4 ToClip, QuadVertex A, QuadVertex B, QuadVertex C, QuadVertex D);
+}
