@@ -50,7 +50,12 @@ sealed unsafe class GlMesh : IDisposable
         for (int bone = 0; bone < boneRows.Length / 3; bone++)
             if (reachOfBones[bone] is { } reach)
             {
-                var rows = Matrix4x4.Create(boneRows[3 * bone], boneRows[3 * bone + 1], boneRows[3 * bone + 2], Vector4.UnitW);
+                var rows = Matrix4x4.Create(
+                    boneRows[3 * bone],
+                    boneRows[3 * bone + 1],
+                    boneRows[3 * bone + 2],
+                    Vector4.UnitW
+                );
                 whole = reach.Transformed(Matrix4x4.Transpose(rows)).Union(whole);
             }
         layer.Use(whole ?? default, toClip);
@@ -62,7 +67,12 @@ sealed unsafe class GlMesh : IDisposable
         if (!hasColors)
             gl.VertexAttrib4(3, 1f, 1, 1, 1);
         var (first, count) = indices.GetOffsetAndLength((int)indexCount);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int))
+        );
     }
 
     public void Dispose()
@@ -88,7 +98,8 @@ sealed unsafe class GlMesh : IDisposable
             Sections = [(0, ..)];
             return mesh.Indices;
         }
-        int[] corners = mesh.Indices, sorted = new int[corners.Length];
+        int[] corners = mesh.Indices,
+            sorted = new int[corners.Length];
         for (int section = 0, count = 0; section <= SectionBits; section++)
         {
             int start = count;

@@ -66,16 +66,29 @@ public sealed class GlGraphics : IGraphics
         if (material.Shader.Bends)
             sheet.UseAll();
         else
-            copy.UseTiles(sheet, localToWorld * Matrix4x4.CreateTranslation(material.GetVector("_PosOffset").AsVector3()) * pass.ViewProjection, bones);
+            copy.UseTiles(
+                sheet,
+                localToWorld
+                    * Matrix4x4.CreateTranslation(material.GetVector("_PosOffset").AsVector3())
+                    * pass.ViewProjection,
+                bones
+            );
         state.SetMirrored(localToWorld.GetDeterminant() < 0);
         foreach (var (section, indices) in material.Shader.HasSections ? copy.Sections : Whole)
         {
-            Use(material, material.MainTexture, new(!bones.IsEmpty, section), viewport).SetPose(localToWorld, bones, dials);
+            Use(material, material.MainTexture, new(!bones.IsEmpty, section), viewport)
+                .SetPose(localToWorld, bones, dials);
             copy.Draw(indices);
         }
     }
 
-    public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture, Rect clip, bool hasHardEdges)
+    public void DrawQuads(
+        ReadOnlySpan<QuadVertex> vertices,
+        Material material,
+        Texture? texture,
+        Rect clip,
+        bool hasHardEdges
+    )
     {
         // Multiplying needs what lies behind, which the layer doesn't hold.
         if (material.Shader.Blend == Blend.Multiply)
@@ -90,8 +103,20 @@ public sealed class GlGraphics : IGraphics
         }
 
         state.SkipBlending();
-        bool isBackdrop = !isLayerOpen && surface == screen && InPixels(clip, viewport) == new Rect(0, 0, screen.Width, screen.Height) && GlStill.FillsTheView(vertices, pass.ViewProjection);
-        var look = new GlStill.Look(texture!, texture!.Version, pass.ViewProjection, vertices[0], vertices[1], vertices[2], vertices[3]);
+        bool isBackdrop =
+            !isLayerOpen
+            && surface == screen
+            && InPixels(clip, viewport) == new Rect(0, 0, screen.Width, screen.Height)
+            && GlStill.FillsTheView(vertices, pass.ViewProjection);
+        var look = new GlStill.Look(
+            texture!,
+            texture!.Version,
+            pass.ViewProjection,
+            vertices[0],
+            vertices[1],
+            vertices[2],
+            vertices[3]
+        );
         if (isBackdrop && still.TryShow(look, screen))
             return;
         quads.Draw(vertices);
@@ -204,7 +229,15 @@ public sealed class GlGraphics : IGraphics
         if (shader.Bends)
             sheet.UseAll();
         for (int i = 0; i < vertices.Length && !shader.Bends; i += 4)
-            sheet.Use(Bounds.Of([vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position, vertices[i + 3].Position]), pass.ViewProjection);
+            sheet.Use(
+                Bounds.Of([
+                    vertices[i].Position,
+                    vertices[i + 1].Position,
+                    vertices[i + 2].Position,
+                    vertices[i + 3].Position,
+                ]),
+                pass.ViewProjection
+            );
     }
 
     static Rect InPixels(Rect share, Rect whole) =>

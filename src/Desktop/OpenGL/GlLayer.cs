@@ -27,7 +27,10 @@ sealed class GlLayer : IDisposable
         """;
 
     readonly GL gl;
-    readonly uint framebuffer, color, depth, program;
+    readonly uint framebuffer,
+        color,
+        depth,
+        program;
     readonly QuadVertex[] vertices = new QuadVertex[Tiles * Tiles * 2];
 
     /// <summary>A row of the viewport's tiles a number, a tile a bit.</summary>
@@ -60,7 +63,8 @@ sealed class GlLayer : IDisposable
     /// <summary>Notes the tiles that a box may be drawn on.</summary>
     public void Use(Bounds box, in Matrix4x4 toClip)
     {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
             Vector3 point = box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
@@ -88,7 +92,8 @@ sealed class GlLayer : IDisposable
         for (int row = 0; row < Tiles; row++)
         for (uint left = used[row]; left != 0; )
         {
-            int first = BitOperations.TrailingZeroCount(left), end = first + BitOperations.TrailingZeroCount(~(left >> first));
+            int first = BitOperations.TrailingZeroCount(left),
+                end = first + BitOperations.TrailingZeroCount(~(left >> first));
             left = end < Tiles ? left >> end << end : 0;
             vertices[count++].Position = Corner(first, row);
             vertices[count++].Position = Corner(first, row + 1);
@@ -118,7 +123,13 @@ sealed class GlLayer : IDisposable
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, format, (uint)Width, (uint)Height, true);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2DMultisample, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            attachment,
+            TextureTarget.Texture2DMultisample,
+            texture,
+            0
+        );
         return texture;
     }
 }

@@ -36,7 +36,12 @@ sealed unsafe class GlProgram
     {
         this.gl = gl;
         string defines = $"#define SECTION {variant.Section}\n{(variant.IsSkinned ? "#define SKINNED\n" : "")}";
-        name = Link(gl, $"shaders/{shader.Name}.shader", $"#define VERTEX\n{defines}{shader.Source}", $"#define FRAGMENT\n{defines}{shader.Source}");
+        name = Link(
+            gl,
+            $"shaders/{shader.Name}.shader",
+            $"#define VERTEX\n{defines}{shader.Source}",
+            $"#define FRAGMENT\n{defines}{shader.Source}"
+        );
 
         (model, view, viewProjection) = (Locate("uModel"), Locate("uView"), Locate("uViewProjection"));
         (cameraPosition, time, bones, dials) = (
@@ -55,7 +60,9 @@ sealed unsafe class GlProgram
         Attach(ShaderType.VertexShader, vertexSource);
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(program);
-        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0 ? program : throw Broken(gl.GetProgramInfoLog(program));
+        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
+            ? program
+            : throw Broken(gl.GetProgramInfoLog(program));
 
         void Attach(ShaderType stage, string source)
         {

@@ -47,7 +47,8 @@ sealed class GlState(GL gl)
     }
 
     // Front faces are clockwise, and drawing upside down reverses that.
-    public void SetMirrored(bool isMirrored) => gl.FrontFace(isMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+    public void SetMirrored(bool isMirrored) =>
+        gl.FrontFace(isMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
     void SetBlend(Blend blend)
     {

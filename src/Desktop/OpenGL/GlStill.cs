@@ -7,7 +7,8 @@ namespace Pelmarino.Desktop;
 sealed class GlStill(GL gl) : IDisposable
 {
     GlSurface? copy;
-    Look seen, kept;
+    Look seen,
+        kept;
 
     /// <summary>Whether a quad covers the whole of what a camera sees.</summary>
     public static bool FillsTheView(ReadOnlySpan<QuadVertex> quad, in Matrix4x4 toClip)
@@ -15,7 +16,11 @@ sealed class GlStill(GL gl) : IDisposable
         const float Edge = .9995f;
         int corners = 0;
         foreach (QuadVertex vertex in quad)
-            if (Vector4.Transform(vertex.Position, toClip) is var at && at.W > 0 && MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Y)) >= Edge * at.W)
+            if (
+                Vector4.Transform(vertex.Position, toClip) is var at
+                && at.W > 0
+                && MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Y)) >= Edge * at.W
+            )
                 corners |= 1 << ((at.X > 0 ? 1 : 0) + (at.Y > 0 ? 2 : 0));
         return corners == 0b1111;
     }
@@ -54,5 +59,13 @@ sealed class GlStill(GL gl) : IDisposable
     }
 
     /// <summary>All that decides how a backdrop looks.</summary>
-    public readonly record struct Look(Texture Texture, int Version, Matrix4x4 ToClip, QuadVertex A, QuadVertex B, QuadVertex C, QuadVertex D);
+    public readonly record struct Look(
+        Texture Texture,
+        int Version,
+        Matrix4x4 ToClip,
+        QuadVertex A,
+        QuadVertex B,
+        QuadVertex C,
+        QuadVertex D
+    );
 }

@@ -13,7 +13,13 @@ sealed class GlSurface : IDisposable
         (this.gl, Width, Height) = (gl, width, height);
         Texture = GlTextures.Create(gl, width, height, []);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Texture,
+            0
+        );
     }
 
     public int Width { get; }
@@ -60,6 +66,17 @@ sealed class GlSurface : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, firstRow, left + Width, lastRow, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            left,
+            firstRow,
+            left + Width,
+            lastRow,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 }

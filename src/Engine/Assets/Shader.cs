@@ -25,7 +25,10 @@ public sealed class Shader
         (Culls, WritesDepth, TestsDepth) = (IsOn("cull"), IsOn("depthwrite"), IsOn("depthtest"));
         MustBeNearer = pragmas.GetValueOrDefault("depthtest") == "less";
 
-        (HasSections, Bends) = (pragmas.GetValueOrDefault("sections") == "on", pragmas.GetValueOrDefault("bends") == "on");
+        (HasSections, Bends) = (
+            pragmas.GetValueOrDefault("sections") == "on",
+            pragmas.GetValueOrDefault("bends") == "on"
+        );
 
         bool IsOn(string pragma) => pragmas.GetValueOrDefault(pragma) != "off";
     }

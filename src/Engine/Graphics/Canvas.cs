@@ -121,7 +121,13 @@ public sealed class Canvas
         int drawn = count;
         count = 0;
         if (drawn > 0)
-            graphics.DrawQuads(vertices.AsSpan(0, drawn), batch.Material, batch.Texture, batch.Clip, batch.HasHardEdges);
+            graphics.DrawQuads(
+                vertices.AsSpan(0, drawn),
+                batch.Material,
+                batch.Texture,
+                batch.Clip,
+                batch.HasHardEdges
+            );
     }
 
     readonly record struct Entry(Renderer Renderer, int Pass, (int, int, int, float, int) Rank) : IComparable<Entry>

@@ -21,7 +21,13 @@ public interface IGraphics
     /// <param name="texture">Stands in for the material's main texture.</param>
     /// <param name="clip">The share of the camera's viewport that may be drawn on.</param>
     /// <param name="hasHardEdges">They need anti-aliasing, as a mesh does.</param>
-    void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material, Texture? texture, Rect clip, bool hasHardEdges);
+    void DrawQuads(
+        ReadOnlySpan<QuadVertex> vertices,
+        Material material,
+        Texture? texture,
+        Rect clip,
+        bool hasHardEdges
+    );
 
     Pixels ReadBack(RenderTarget target);
 

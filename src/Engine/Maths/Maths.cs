@@ -106,7 +106,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new(min, max);
     }
 
-    public Bounds Union(Bounds? other) => other is { } box ? new(Vector3.Min(Min, box.Min), Vector3.Max(Max, box.Max)) : this;
+    public Bounds Union(Bounds? other) =>
+        other is { } box ? new(Vector3.Min(Min, box.Min), Vector3.Max(Max, box.Max)) : this;
 
     /// <summary>The box that holds this one once it is moved.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

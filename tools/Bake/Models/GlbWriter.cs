@@ -68,7 +68,11 @@ public sealed class GlbWriter
         if (joints is not null)
         {
             Dictionary<Vector3, int> sections = FaceSections.Of(mesh);
-            Attribute("TEXCOORD_2", AttributeFormat.Float2, v => new Vector2(v.OnHead, v.Piece.HasFace ? sections.GetValueOrDefault(v.Position) : 0));
+            Attribute(
+                "TEXCOORD_2",
+                AttributeFormat.Float2,
+                v => new Vector2(v.OnHead, v.Piece.HasFace ? sections.GetValueOrDefault(v.Position) : 0)
+            );
             Attribute(
                 "JOINTS_0",
                 new(DimensionType.VEC4, EncodingType.UNSIGNED_BYTE),
