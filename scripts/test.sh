@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what the tests need, checks the formatting, builds, and runs every test.
+# Installs what the tests need, checks the formatting, builds, publishes, and runs every test.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -25,4 +25,5 @@ fi
 dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release
+if [ "$(uname -sm)" = "Linux x86_64" ]; then scripts/publish.sh linux-x64; fi
 dotnet test -c Release --no-build "$@"

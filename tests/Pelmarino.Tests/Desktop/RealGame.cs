@@ -19,7 +19,8 @@ sealed class RealGame : IDisposable
     bool isPressing;
 
     /// <param name="profile">A data folder whose preferences it starts with.</param>
-    public RealGame(string? profile = null)
+    /// <param name="program">The everyday build unless given.</param>
+    public RealGame(string? profile = null, string? program = null)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
         Directory.CreateDirectory(Data);
@@ -48,7 +49,7 @@ sealed class RealGame : IDisposable
         };
         desktop = Start("openbox", environment);
         WaitUntil(() => Xdotool("get_desktop") == 0, "the desktop");
-        Program = Start(HeadlessHost.BuiltProgram, environment, "--fullscreen", "--data-dir", Data);
+        Program = Start(program ?? HeadlessHost.BuiltProgram, environment, "--fullscreen", "--data-dir", Data);
     }
 
     public Process Program { get; }

@@ -49,6 +49,21 @@ public class RealWindowTests
         Assert.DoesNotContain("Error", game.Log);
     }
 
+    [Fact]
+    public void ThePublishedGamePlaysFromAnotherFolder()
+    {
+        string program = Path.GetFullPath("../../../publish/Pelmarino-linux-x64/Pelmarino", AppContext.BaseDirectory);
+        Assert.SkipUnless(File.Exists(program), "scripts/test.sh publishes the game first.");
+        using Player twin = Player.Launch(new() { Draws = true });
+        using var game = new RealGame(program: program);
+        game.Follow(twin);
+
+        twin.GoTo(GameSceneId.Feed);
+
+        game.WaitToLookLike(twin);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
     [Theory]
     [InlineData("close")]
     [InlineData("terminate")]
