@@ -108,24 +108,15 @@ public sealed class FeedTests : IDisposable
     }
 
     [Fact]
-    public void APathEffectTimesItsLegsByLengthAndLeavesAnAxisWithoutAWay()
+    public void AFullMeterOffersTheRaceOnArrivalAndNoPromptComesBehindTheOffer()
     {
-        Entity target = new Entity("Target") { Stays = true }.At(0, 5);
-        var effect = target.Add(
-            new GameUIEffectController
-            {
-                targetObj = target,
-                leftLimitX = -10,
-                rightLimitX = 20,
-                toX = 10,
-                durationTime = 5,
-            }
-        );
+        player.GoTo(GameSceneId.Map);
+        GameData.SharedData.mFeedStarCount = 100;
+        player.GoTo(GameSceneId.Feed);
+        player.Wait(12);
 
-        effect.PlayTargetEffect();
-        player.Wait(1);
-        Assert.Equal(new(-10, 5, 0), target.LocalPosition);
-        player.Wait(4);
-        Assert.Equal(new(10, 5, 0), target.LocalPosition);
+        Assert.True(GameMainController.SharedController.IsTipShow);
+        Assert.False(Kitchen.IsFeedPromptVisible);
+        Assert.DoesNotContain("1.05", player.Sounds);
     }
 }

@@ -69,6 +69,20 @@ public sealed class ParkTests : IDisposable
         Assert.False(IsWaterRunning);
     }
 
+    [Fact]
+    public void ASecondSquirtPaysInFullWhileTheFirstIsStillPaying()
+    {
+        for (int squirts = 0; squirts < 4; squirts++)
+        {
+            player.Drag(((Spot)player.Tool(Park_WaterGun).Entity.Parent!).Point).Over(OnTheLawn, seconds: 0);
+            player.Wait(1.05f);
+            player.Release();
+            player.Wait(.1f);
+        }
+        player.CollectStars();
+        Assert.Equal(4 * 16, Park.mCurStatusValue);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -152,5 +166,6 @@ public sealed class ParkTests : IDisposable
         player.WaitForScene(GameSceneId.Map);
         player.Wait(12);
         Assert.Equal(gifts + 1, GameData.SharedData.GiftCount);
+        Assert.Single(player.Events, "Park Scene_Completed(Completed=Completed)");
     }
 }

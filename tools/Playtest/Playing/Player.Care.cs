@@ -22,6 +22,24 @@ public sealed partial class Player
         return tool;
     }
 
+    /// <summary>Holds a tool down until its hint shows.</summary>
+    public void LookAtHint(GameItemId id, string shot, float seconds = .6f)
+    {
+        Press(Tool(id));
+        Wait(seconds);
+        Expect(CareScene.mUiRootTrans.GetAllBelow<ToolHint>().Any(hint => hint.fingerObj.Active), "the hint's hand");
+        Shot(shot);
+        Release();
+    }
+
+    /// <summary>Does nothing until the puppy asks for a tool.</summary>
+    public void LookAtPrompt(string shot)
+    {
+        WaitUntil(() => CareScene.IsFeedPromptVisible);
+        Wait(.6f);
+        Shot(shot);
+    }
+
     /// <summary>Taps each star as it lands, until none is left.</summary>
     public void CollectStars()
     {

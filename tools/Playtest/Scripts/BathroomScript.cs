@@ -19,8 +19,8 @@ sealed class BathroomScript : ISceneScript, ISceneFinisher
         player.Wait(2.6f);
         player.Shot("bathroom");
         PopABubble(player);
-        ShowHint(player, Bathroom_Brush);
-        ShowHint(player, Bathroom_Sponge);
+        player.LookAtHint(Bathroom_Brush, "bathroom-hint-brush");
+        player.LookAtHint(Bathroom_Sponge, "bathroom-hint-sponge");
 
         Use(player, Bathroom_Brush, halfway: () => bath.leafMessionCompleteNum >= 1);
         Use(player, Bathroom_Sponge, halfway: () => bath.OpenBubbleCount() >= 3);
@@ -51,14 +51,6 @@ sealed class BathroomScript : ISceneScript, ISceneFinisher
             player.Release();
         }
         player.WaitForScene(GameSceneId.Map, within: 60);
-    }
-
-    static void ShowHint(Player player, GameItemId tool)
-    {
-        player.Press(player.Tool(tool));
-        player.Wait(.65f);
-        player.Shot($"bathroom-hint-{tool}");
-        player.Release();
     }
 
     static void Use(Player player, GameItemId tool, Func<bool> halfway)

@@ -16,16 +16,11 @@ sealed class BedroomScript : ISceneScript, ISceneFinisher
         player.Shot("bedroom");
         player.Tap(Entity.Tagged("Scene_Character_Root"));
         player.Strip("bedroom-tap", 1, 4, AroundTheBed);
-        player.WaitUntil(() => player.CareScene.IsFeedPromptVisible);
-        player.Wait(.6f);
-        player.Shot("bedroom-prompt");
+        player.LookAtPrompt("bedroom-prompt");
 
         foreach (BedtimeItem item in BedtimeItem.All)
         {
-            player.Press(player.Tool(item.Id));
-            player.Wait(.6f);
-            player.Shot($"bedroom-{item.Name}-hint");
-            player.Release();
+            player.LookAtHint(item.Id, $"bedroom-{item.Name}-hint");
 
             Give(player, item);
             player.Strip($"bedroom-{item.Name}-arrives", 3, 12, AroundTheBed);

@@ -19,10 +19,7 @@ sealed class ClinicScript : ISceneScript, ISceneFinisher
         player.Shot("clinic");
         player.Tap(Face);
         player.Strip("clinic-tap", 1, 4, AroundThePuppy);
-        player.Press(player.Tool(Clinic_Syringes));
-        player.Wait(.4f);
-        player.Shot("clinic-hint");
-        player.Release();
+        player.LookAtHint(Clinic_Syringes, "clinic-hint", seconds: .4f);
 
         foreach (ClinicTool tool in ClinicTool.All[..ClinicTool.PerPage])
             Use(player, tool.Id);

@@ -13,14 +13,9 @@ sealed class FeedScript : ISceneScript, ISceneFinisher
     {
         player.GoTo(GameSceneId.Feed);
         player.Shot("kitchen");
-        player.WaitUntil(() => player.CareScene.IsFeedPromptVisible);
-        player.Wait(.6f);
-        player.Shot("kitchen-prompt");
+        player.LookAtPrompt("kitchen-prompt");
 
-        player.Press(player.Tool(GameItemId.Feed_Milk));
-        player.Wait(.6f);
-        player.Shot("kitchen-hint");
-        player.Release();
+        player.LookAtHint(GameItemId.Feed_Milk, "kitchen-hint");
 
         // The first food's stars are left to fly by themselves.
         Serve(player, Food.All[0]);
@@ -40,7 +35,7 @@ sealed class FeedScript : ISceneScript, ISceneFinisher
         {
             Serve(player, food);
             player.CollectStars();
-            if (wasRaceOffered || player.CareScene.mCurStatusValue < GameStatusSceneManagerBase.FullMeter)
+            if (wasRaceOffered || !player.CareScene.IsMeterFull)
                 continue;
             player.Wait(.6f);
             player.Shot("kitchen-fireworks");
@@ -59,7 +54,7 @@ sealed class FeedScript : ISceneScript, ISceneFinisher
         {
             player.WaitUntil(() => !kitchen.mIsDrag);
             player.CollectStars();
-            if (kitchen.mCurStatusValue >= GameStatusSceneManagerBase.FullMeter)
+            if (kitchen.IsMeterFull)
                 break;
             Serve(player, Food.Of(GameItemId.Feed_Beef));
         }

@@ -19,10 +19,7 @@ sealed class ParkScript : ISceneScript, ISceneFinisher
         player.Shot("park");
         Pet(player);
 
-        player.Press(player.Tool(Park_Balloon));
-        player.Wait(.4f);
-        player.Shot("park-hint");
-        player.Release();
+        player.LookAtHint(Park_Balloon, "park-hint", seconds: .4f);
 
         BurstBalloon(player);
         Squirt(player);
@@ -44,7 +41,7 @@ sealed class ParkScript : ISceneScript, ISceneFinisher
         {
             player.WaitUntil(() => park.mPuppyStatus is PuppyStatus.Idle or PuppyStatus.Ohter);
             player.CollectStars();
-            if (park.mCurStatusValue >= GameStatusSceneManagerBase.FullMeter)
+            if (park.IsMeterFull)
                 break;
             player.GiveToy(Park_BigBall);
         }

@@ -4,6 +4,7 @@ namespace Pelmarino.Game;
 public static class BathroomLayout
 {
     public const string ShieldName = "Bath_Sprite_ToolShield",
+        GiftPanelName = "Center",
         CheckListButtonName = "BathroomUI - Sprite Button (Id) - Checklist";
     public const string FoamName = "Bubbles",
         NeededFoamName = "SamllBubble";
@@ -31,6 +32,7 @@ public static class BathroomLayout
         {
             ToolSlot[] slots = [.. BathTool.All.Select(tool => tool.Slot)];
             root.CareScreen(isRoom: true).CompleteParticles();
+            root.Child(GiftPanelName).Panel(CareLayout.CenterPanel);
             root.CheckListButton(CheckListButtonName, GameButtonId.Bathroom_checklist_Open);
             root.CheckList(new GameUIBathroomCheckListData(), GameButtonId.Bathroom_checklist_Close, slots);
 

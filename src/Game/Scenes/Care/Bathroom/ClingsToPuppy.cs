@@ -1,23 +1,23 @@
 namespace Pelmarino.Game;
 
 /// <summary>Keeps a picture of the UI over the same spot of a puppy, however that moves.</summary>
-public sealed class ClingsToPuppy(string boneName) : Component
+public sealed class ClingsToPuppy(string boneName) : PuppyOverlay
 {
-    Camera stage = null!,
-        ui = null!;
     Entity? spot;
 
     /// <summary>Takes the spot that it lies over now, as far from the eye as its bone is.</summary>
-    public void Attach(Entity puppy)
+    public override void Follow(Entity puppy, Camera mainCamera, Camera uiCamera)
     {
+        base.Follow(puppy, mainCamera, uiCamera);
         Entity bone = puppy[boneName];
-        (stage, ui, spot) = (Camera.Main!, Entity.GetAbove<Camera>()!, bone.Child(Entity.Name));
-        spot.Position = stage.ScreenToWorld(ui.WorldToScreen(Entity.Position), stage.WorldToViewport(bone.Position).Z);
+        float distance = mainCamera.WorldToViewport(bone.Position).Z;
+        spot = bone.Child(Entity.Name);
+        spot.Position = mainCamera.ScreenToWorld(uiCamera.WorldToScreen(Entity.Position), distance);
     }
 
     protected override void OnLateUpdate()
     {
         if (spot.Exists())
-            Entity.Position = ui.ScreenToWorld(stage.WorldToScreen(spot.Position));
+            Entity.Position = Over(spot);
     }
 }

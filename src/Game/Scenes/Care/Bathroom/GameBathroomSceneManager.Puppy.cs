@@ -3,9 +3,6 @@ namespace Pelmarino.Game;
 // The copy of the puppy that is groomed, and its clips.
 public sealed partial class GameBathroomSceneManager
 {
-    const float FadeSeconds = .1f;
-
-    Entity? mTempPuppyRole;
     GameAnimPlayerController mCharacterAnimPlayerController = null!;
     LumoRoleIdleAnimData? queuedAnim;
 
@@ -22,21 +19,17 @@ public sealed partial class GameBathroomSceneManager
 
     bool IsStandingBy => mCurAnimName == mData.mCharaterStandby.AnimName;
 
-    ClipPlayer Clips => mTempPuppyRole!.Require<ClipPlayer>();
-
     Steps CreatCharacter()
     {
-        mCharacterRootTrans.Require<Collider>().Enabled = false;
         yield return Wait.Frame;
-
-        Entity copy = mTempPuppyRole = PuppyCopy.Make(mCharacterRootTrans, like: mCharacterTrans).Turned(0, 0, 0);
+        Entity copy = MakePuppyCopy(mCharacterRootTrans).Turned(0, 0, 0);
         mCharacterTrans.Active = false;
         yield return Wait.For(PuppyCopy.Dress());
 
         copy.Require<LumoRoleIdleAnimationPlayer>().Enabled = false;
         Coat = copy.Add<BathCoat>();
         Leaves = [.. BathroomSet.Leaves.Select(leaf => leaf.HangOn(copy))];
-        mUiRootTrans.GetAllBelow<ClingsToPuppy>(includeInactive: true).ForEach(suds => suds.Attach(copy));
+        LayOverlaysOn(copy);
         mCharacterAnimPlayerController = AnimPlayerOf(copy);
         PlayCharacterAnim(mData.mCharaterStandby);
     }
@@ -50,13 +43,13 @@ public sealed partial class GameBathroomSceneManager
         if (IsStandingBy)
             mCharacterAnimPlayerController.PlayCharacterAnimLoop(GameCharacterAnimType.Common_Idle);
         else
-            Clips.CrossFade(mCurAnimName, FadeSeconds);
+            PuppyClips.CrossFade(mCurAnimName, FadeSeconds);
     }
 
     Steps PlayNextAnimation(LumoRoleIdleAnimData mAnimation)
     {
         queuedAnim = mAnimation;
-        while (Clips.IsPlaying(mCurAnimName))
+        while (PuppyClips.IsPlaying(mCurAnimName))
             yield return Wait.Frame;
         PlayCharacterAnim(mAnimation);
     }

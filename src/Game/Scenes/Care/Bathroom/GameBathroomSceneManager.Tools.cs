@@ -37,7 +37,7 @@ public sealed partial class GameBathroomSceneManager
         if (!CanGroom)
             return;
         mCurSelectItem = pItem;
-        mUIToolShieldObj.Active = true;
+        SetToolsShieldStatus(true);
         SuspendPrompt();
         rinseAnim = Dice.Pick([mData.mCharaterShowerFirst, mData.mCharaterShowerSecond]);
         pItem.SelfUISprite.Depth = targetUIDepths;
@@ -63,7 +63,8 @@ public sealed partial class GameBathroomSceneManager
     {
         if (pItem != mCurSelectItem)
             return;
-        (mCurSelectItem, rinseAnim, isShower, mUIToolShieldObj.Active) = (null, null, false, false);
+        (mCurSelectItem, rinseAnim, isShower) = (null, null, false);
+        SetToolsShieldStatus(false);
         AllowShowPrompt = HasWorkLeft;
         pItem.ForceResume();
         pItem.SelfUISprite.Depth = resumeUIDepths;

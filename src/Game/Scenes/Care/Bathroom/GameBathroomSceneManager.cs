@@ -4,23 +4,18 @@ namespace Pelmarino.Game;
 public sealed partial class GameBathroomSceneManager : GameStatusSceneManagerBase
 {
     const float ReturnSeconds = .3f,
-        FireworksSeconds = 4.3f;
-    const int SmallBurst = 0,
-        BigBurst = 1;
+        HappyDanceSeconds = 4.3f;
 
     readonly HashSet<GameItemId> finishedTools = [];
     GameUIBathroomCheckListData mBathroomCheckListData = null!;
     GameBathroomTipController mTipController = null!;
     BathroomBubbleEmitController? mEmitController;
-    Entity mCheckListObj = null!,
-        mUIToolShieldObj = null!;
+    Entity mCheckListObj = null!;
 
     /// <summary>The end has begun, and the tools are put away.</summary>
     bool isDisplayAni;
 
     public int showerAllToolCompleteNum => finishedTools.Count;
-
-    public override bool AllowUITouch => mPlayStatus == PlayStatus.Play && base.AllowUITouch;
 
     protected override string PaintingEvent => "Bathroom_Click_Painting";
 
@@ -46,7 +41,6 @@ public sealed partial class GameBathroomSceneManager : GameStatusSceneManagerBas
     protected override void InitUI()
     {
         base.InitUI();
-        mUIToolShieldObj = mUiRootTrans[BathroomLayout.ShieldName].Hidden();
         mCheckListObj = mUiRootTrans[BathroomLayout.CheckListButtonName];
         mBathroomCheckListData = mUiRootTrans.GetBelow<GameUIBathroomCheckListData>()!;
         mTipController = mUiRootTrans.GetBelow<GameBathroomTipController>()!;
@@ -67,9 +61,6 @@ public sealed partial class GameBathroomSceneManager : GameStatusSceneManagerBas
 
     protected override void CleanContent()
     {
-        Stop(nameof(CreatCharacter));
-        mCharacterRootTrans.Require<Collider>().Enabled = true;
-        PuppyCopy.Release(mTempPuppyRole);
         mEmitController?.Entity.Destroy();
         base.CleanContent();
     }
@@ -150,7 +141,8 @@ public sealed partial class GameBathroomSceneManager : GameStatusSceneManagerBas
         yield return Wait.Until(() => IsMeterFull);
         SendCompletedEvent();
         PutHeldToolAway();
-        isDisplayAni = mUIToolShieldObj.Active = true;
+        isDisplayAni = true;
+        SetToolsShieldStatus(true);
         SuspendPrompt();
         yield return Wait.Until(() => !mBathroomCheckListData.IsCheckListShow && !mHomePopup.Exists() && !IsLeaving);
         Run(SwitchToEndFlowMode());
@@ -168,13 +160,8 @@ public sealed partial class GameBathroomSceneManager : GameStatusSceneManagerBas
         mPlayStatus = PlayStatus.None;
         yield return Wait.Frame;
 
-        Entity center = mUiRootTrans[CareLayout.CenterName];
         PlayAndStandBy(mData.mCharaterSpaHappy);
         PlayAudio(new("2.34", false));
-        ShowFireworks(center);
-        yield return Wait.Seconds(FireworksSeconds);
-
-        yield return Wait.For(PresentGift(center, CareLayout.HomeButtonName));
-        EnterGameScene(GameSceneId.Map);
+        yield return Wait.For(CelebrateAndLeave(BathroomLayout.GiftPanelName, HappyDanceSeconds));
     }
 }

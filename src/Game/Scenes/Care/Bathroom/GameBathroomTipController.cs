@@ -1,19 +1,16 @@
 namespace Pelmarino.Game;
 
 /// <summary>Shows where a pressed tool goes: a ring on the puppy or arrows at its leaves, and a hand that glides there.</summary>
-public sealed class GameBathroomTipController : Component
+public sealed class GameBathroomTipController : ToolHint
 {
     /// <summary>How far beside its goal the finger's entity stops.</summary>
     public static readonly Vector3 FingerOffset = new(-50, 0, 0);
 
     const int MarkerTicks = 15,
-        Flashes = 3,
         FingersLeaf = 2;
-    const float TickSeconds = .1f,
-        FlashSeconds = .25f;
+    const float TickSeconds = .1f;
 
-    public required Entity targetTipObj,
-        fingerObj;
+    public required Entity targetTipObj;
 
     /// <summary>One for each leaf; those of a leaf that has fallen are destroyed.</summary>
     public required Entity[] targetBrushTipObjs,
@@ -24,6 +21,8 @@ public sealed class GameBathroomTipController : Component
 
     /// <summary>Keeps the ring and the arrows from starting.</summary>
     public bool mIsHaveComplete { get; set; }
+
+    protected override Vector3? FingerGoal => Beside(targetTipObj.LocalPosition);
 
     public void StartTipEffect()
     {
@@ -53,8 +52,6 @@ public sealed class GameBathroomTipController : Component
         SetTipDisable();
     }
 
-    public void StartFingerTip(Vector3 pos) => Run(FingerTip(pos, targetTipObj.LocalPosition));
-
     /// <summary>The hand never points to where a leaf once was.</summary>
     public void StartBrushFingerTip(Vector3 pos)
     {
@@ -62,22 +59,10 @@ public sealed class GameBathroomTipController : Component
             ? FingersLeaf
             : Array.FindIndex(BrushArrowTipSprite, arrow => arrow.Exists());
         if (leaf >= 0)
-            Run(FingerTip(pos, initArrowPos[leaf]));
+            StartFingerTip(pos, () => Beside(initArrowPos[leaf]));
     }
 
-    public void StopFingerTip()
-    {
-        if (!fingerObj.Active)
-            return;
-        fingerObj.Hidden().StopTweens();
-        Stop(nameof(FingerTip));
-    }
-
-    static void Show(Entity[] objects, bool isShown)
-    {
-        foreach (Entity entity in objects.Where(entity => entity.Exists()))
-            entity.Active = isShown;
-    }
+    Vector3 Beside(Vector3 localGoal) => Entity.PointToWorld(localGoal + FingerOffset);
 
     void SetTipDisable()
     {
@@ -102,22 +87,7 @@ public sealed class GameBathroomTipController : Component
         foreach (var (arrow, position) in BrushArrowTipSprite.Zip(initArrowPos))
             arrow.LocalPosition = position;
         Show(BrushArrowTipSprite, true);
-        for (int half = 0; half < 2 * Flashes; half++)
-        {
-            Show(targetBrushTipObjs, half % 2 == 0);
-            yield return Wait.Seconds(FlashSeconds);
-        }
+        yield return Wait.For(Blink(targetBrushTipObjs));
         SetTipDisable();
-    }
-
-    Steps FingerTip(Vector3 tool, Vector3 localGoal)
-    {
-        fingerObj.Active = true;
-        for (int pass = 0; pass < FingerHint.Passes; pass++)
-        {
-            FingerHint.Glide(fingerObj, tool, Entity.PointToWorld(localGoal + FingerOffset));
-            yield return Wait.Seconds(FingerHint.PassSeconds);
-        }
-        fingerObj.Active = false;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class GameBedroomSceneManager
                 _ => DrinkTheBottle(clips),
             }
         );
-        LieAwake();
+        PlayIdleLoop();
         if (item.Place is { } place)
         {
             if (item.LeavingClip is { } clip)
@@ -56,7 +56,7 @@ public sealed partial class GameBedroomSceneManager
     Steps ListenToTheRadio(ClipPlayer radio)
     {
         ParticleEmitter notes = radio.Entity.GetBelow<ParticleEmitter>()!;
-        radio.CrossFade(RadioPlaying, .1f);
+        radio.CrossFade(RadioPlaying, FadeSeconds);
         notes.Play();
         PlayMusic(mData.BgMusicResourceName(GameBgMusicType.Bedroom_Radio));
         yield return Wait.For(Nap());
@@ -103,7 +103,7 @@ public sealed partial class GameBedroomSceneManager
     /// <summary>Leaves the puppy asleep.</summary>
     Steps Nap()
     {
-        mCharacterAnimationController.PlayCharacterAnimsQueue(
+        mCharacterAnimPlayerController.PlayCharacterAnimsQueue(
             Bedroom_LieToSleep,
             Bedroom_Sleep,
             true,
@@ -119,7 +119,7 @@ public sealed partial class GameBedroomSceneManager
     /// <summary>Plays one of the puppy's clips, and waits for its end.</summary>
     Wait Act(GameCharacterAnimType type)
     {
-        mCharacterAnimationController.PlayCharacterAnim(type, WrapMode.Once);
+        mCharacterAnimPlayerController.PlayCharacterAnim(type, WrapMode.Once);
         return Wait.Until(() => !PuppyClips.IsPlaying());
     }
 

@@ -7,10 +7,6 @@ public sealed partial class GameBedroomSceneManager
 
     readonly Dictionary<GameItemId, Collider> dropTargets = [];
     readonly Dictionary<GameItemId, Entity> itemsInRoom = [];
-    GameTipController mTipController = null!;
-    Entity mUIToolShieldObj = null!;
-
-    bool CanDrop => AllowUITouch && !mIsDrag;
 
     /// <summary>Flies the held item's button to a point of the stage, and shrinks it away there.</summary>
     public Steps IconTargetEffect(Vector3 pPosition)
@@ -23,68 +19,30 @@ public sealed partial class GameBedroomSceneManager
 
     protected override void OnItemPressed(GameUIDragDropItem pItem, bool pIsPress)
     {
+        mTipController.setTipPosition(new(BedtimeItem.Of(pItem.mItemId).Hint, 0));
         base.OnItemPressed(pItem, pIsPress);
-        if (pIsPress)
-        {
-            pItem.Entity.LocalScale = pItem.targetScale;
-            mTipController.setTipPosition(new(BedtimeItem.Of(pItem.mItemId).Hint, 0));
-            mTipController.StartTipEffect();
-            mTipController.StartFingerTip(pItem.Entity.Position);
-            return;
-        }
-        if (pItem != mCurSelectItem)
-            pItem.Entity.Scaled(1);
-        mTipController.StopTipEffect();
     }
 
     protected override void OnItemDragDorpStart(GameUIDragDropItem pItem)
     {
-        pItem.SelfUISprite.Depth = targetUIDepths;
-        mUIToolShieldObj.Active |= CanDrop;
+        if (CanDrop)
+            SetToolsShieldStatus(true);
     }
 
-    protected override void OnItemDragDorp(GameUIDragDropItem pItem)
-    {
-        if (!CanDrop)
-            return;
-        SuspendPrompt();
-        if (IsPointerOver(dropTargets.GetValueOrDefault(pItem.mItemId)))
-            Run(ItemCollided(pItem));
-    }
+    protected override bool IsDragNearTarget(GameUIDragDropItem tool) =>
+        IsPointerOver(dropTargets.GetValueOrDefault(tool.mItemId));
 
-    protected override void OnItemDragDorpRelease(GameUIDragDropItem pItem)
-    {
-        pItem.SelfUISprite.Depth = resumeUIDepths;
-        if (mCurSelectItem is null)
-            FreeTheTools();
-    }
-
-    Steps ItemCollided(GameUIDragDropItem tool)
+    protected override Steps Use(GameUIDragDropItem tool)
     {
         var item = BedtimeItem.Of(tool.mItemId);
-        tool.SelfUISprite.Depth = resumeUIDepths;
-        mTipController.StopTipEffect();
-        if (itemsInRoom.ContainsKey(item.Id))
-        {
-            PutBack(tool);
-            yield break;
-        }
-
-        mCurSelectItem = tool;
-        mIsDrag = mUIToolShieldObj.Active = tool.IsCollision = true;
-        mCharacterAnimationController.StopLoopAnimAndAudio();
         PlayTargetEffectAudio(item.Sound);
-        tool.Entity.Scaled(0);
         Entity prop = itemsInRoom[item.Id] = InstantiateItemObj(item.Template, ScreenPointOf(tool));
         if (item.Place is { } place)
             yield return Wait.For(Bring(prop, place, item.Angles));
         else
             prop.At(Vector3.Zero);
         yield return Wait.For(StoryOf(item, prop));
-
         tool.IsCompleted = tool.Entity.Parent![CheckListLayout.BadgeName].Active = true;
-        PutBack(tool);
-        RewardToolUse(item.Id);
     }
 
     static Steps Bring(Entity prop, Vector3 place, Vector3 angles)
@@ -93,20 +51,5 @@ public sealed partial class GameBedroomSceneManager
         prop.MoveLocalTo(place, ArrivalSeconds, Ease.OutQuad);
         prop.TurnTo(angles, ArrivalSeconds, Ease.OutQuad);
         yield return Wait.Seconds(ArrivalSeconds);
-    }
-
-    void PutBack(GameUIDragDropItem tool)
-    {
-        mCurSelectItem = null;
-        mIsDrag = tool.IsCollision = false;
-        tool.PopBack();
-        tool.ForceResume();
-        FreeTheTools();
-    }
-
-    void FreeTheTools()
-    {
-        mUIToolShieldObj.Active = false;
-        AllowShowPrompt = !IsMeterFull && !mHomePopup.Exists();
     }
 }

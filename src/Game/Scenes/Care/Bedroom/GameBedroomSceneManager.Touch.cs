@@ -26,7 +26,7 @@ public sealed partial class GameBedroomSceneManager
         PlayTargetEffectAudio(item.Sound);
         if (clips.Entity.IsTweening(TweenKind.Move) || item.OpeningClip is { } opening && clips.IsPlaying(opening))
             return;
-        clips.CrossFade(clip, .1f);
+        clips.CrossFade(clip, FadeSeconds);
         if (item == BedtimeItem.Radio)
             clips.Enqueue(RadioPlaying);
     }

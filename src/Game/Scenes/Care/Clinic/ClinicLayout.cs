@@ -32,8 +32,9 @@ public static class ClinicLayout
         "Clinic UI",
         root =>
         {
-            root.CareScreen(isRoom: false).WithSickSpots().WithClinicTools();
-            root.Child("Hints").Panel(CareLayout.HintsPanel).Hand(GameClinicTipController.FingerName);
+            root.CareScreen(isRoom: false).WithSickSpots();
+            Entity hints = root.Child("Hints").Panel(CareLayout.HintsPanel);
+            root.WithClinicTools(finger: hints.Hand(GameClinicTipController.FingerName).Hidden());
             root.Child(GiftPanelName).Panel(CareLayout.CenterPanel);
             root[CareLayout.CenterName].BugsPanel();
 

@@ -11,7 +11,7 @@ public static class ClinicToolLayout
 
     extension(Entity root)
     {
-        public Entity WithClinicTools()
+        public Entity WithClinicTools(Entity finger)
         {
             Dictionary<GameItemId, Entity> tools = root.ToolColumn(
                 PagedToolsSceneManager.ShieldName,
@@ -34,7 +34,7 @@ public static class ClinicToolLayout
                 tool.Require<GameUIDragDropItem>().isNeedOffSetPos = true;
                 tool.With(
                     GameUIChangeWidgetDepth.Raising(tool.GetAllBelow<Renderer>(includeInactive: true)),
-                    new GameClinicTipController()
+                    new GameClinicTipController { fingerObj = finger }
                 );
                 Entity slot = tool.WithFinishedBadge().Parent!;
                 slot.With(new MotionPlayer { Target = slot[CheckListLayout.BadgeName] });

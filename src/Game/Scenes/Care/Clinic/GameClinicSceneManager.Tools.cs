@@ -62,7 +62,7 @@ public sealed partial class GameClinicSceneManager
 
     protected override void OnItemDragDorpRelease(GameUIDragDropItem pItem)
     {
-        pIsDragEnd = true;
+        base.OnItemDragDorpRelease(pItem);
         if (pItem == toolInUse && !pIsProgressing && !IsShowPop)
             PutAway(pItem);
     }

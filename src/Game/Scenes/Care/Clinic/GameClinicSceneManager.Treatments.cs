@@ -6,8 +6,6 @@ namespace Pelmarino.Game;
 // What each tool does at its spot, and what follows when it has finished.
 public sealed partial class GameClinicSceneManager
 {
-    const int SmallBurst = 0,
-        BigBurst = 1;
     const float ApproachSeconds = .2f,
         HomeSeconds = .4f,
         SignalSeconds = .4f,
@@ -115,9 +113,7 @@ public sealed partial class GameClinicSceneManager
 
     Steps Listen(GameUIDragDropItem stethoscope)
     {
-        yield return Wait.For(
-            stethoscope.Entity.Require<GameClinicPlayToolEffect>().PlayToolEffect(stethoscope.mItemId)
-        );
+        yield return Wait.For(stethoscope.SelfPlayToolEffect!.PlayToolEffect(stethoscope.mItemId));
         ShowInUse(stethoscope, false);
         stethoscope.PopBack(PopSeconds);
         yield return Wait.Seconds(PopSeconds);

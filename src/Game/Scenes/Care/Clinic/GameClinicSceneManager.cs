@@ -9,10 +9,8 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
     public const int Cases = 3;
 
     const float TapReactionSeconds = 1,
-        TurnRoundSeconds = 1,
-        FireworksSeconds = 2;
+        TurnRoundSeconds = 1;
 
-    Entity? puppyCopy;
     GameAnimPlayerController? mCharacterAnimPlayerController;
     GameHospitalCureListData mClinicListData = null!;
     Entity mCheckListButton = null!;
@@ -61,7 +59,6 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
     {
         base.InitContent();
         mCharacterTrans.Turned(0, 90, 0);
-        mCharacterRootTrans.Require<Collider>().Enabled = false;
     }
 
     protected override void InitUI()
@@ -90,13 +87,6 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
             DealBonePuzzle(Dice.Range(0, Cases));
         if (IsPuppyTapped())
             Run(TapPuppyProgress());
-    }
-
-    protected override void CleanContent()
-    {
-        PuppyCopy.Release(puppyCopy);
-        mCharacterRootTrans.Require<Collider>().Enabled = true;
-        base.CleanContent();
     }
 
     protected override bool ProcessButtonClick(IGameUIButtonIdentifier pButton)
@@ -133,10 +123,10 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
 
     Steps CreatePuppyProgress()
     {
-        Entity copy = puppyCopy = PuppyCopy.Make(null, like: mCharacterTrans);
+        Entity copy = MakePuppyCopy(parent: null);
         yield return Wait.For(PuppyCopy.Dress());
-        mCharacterTrans.Active = copy.Require<ClipPlayer>().PlaysAutomatically = false;
-        copy.Require<ClipPlayer>().Stop();
+        mCharacterTrans.Active = PuppyClips.PlaysAutomatically = false;
+        PuppyClips.Stop();
         yield return Wait.Frame;
 
         copy.Get<LumoRoleIdleAnimationPlayer>()?.Destroy();
@@ -150,8 +140,7 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
         );
         mCharacterAnimPlayerController = AnimPlayerOf(copy);
         mCharacterAnimPlayerController.PlayCharacterAnim(Clinic_idle, WrapMode.Loop);
-        foreach (PuppyOverlay overlay in mUiRootTrans.GetAllBelow<PuppyOverlay>(includeInactive: true))
-            overlay.Follow(copy, mMainCamera, UICamera);
+        LayOverlaysOn(copy);
         Entity.Named(ClinicLayout.Surgery.Name).Require<Backdrop>().FixedTo = mMainCamera;
         TintFur(copy);
         mGameMainController.mCopyDressStartPrepared = true;
@@ -165,7 +154,7 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
         Input.PointerWentDown
         && !(IsShowPop || pIsProgressing || pIsTapping || pIsDraged || Input.PointerIsOnUi)
         && mMainCamera.Cast(Input.PointerPosition) is { } hit
-        && hit.Entity == puppyCopy;
+        && hit.Entity == mTempPuppyRole;
 
     Steps TapPuppyProgress()
     {
@@ -187,7 +176,7 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
     Steps StartEndGameProgress()
     {
         mCharacterAnimPlayerController?.PlayCharacterAnim(Clinic_Happy_2, WrapMode.Once);
-        puppyCopy?.TurnTo(Vector3.Zero, TurnRoundSeconds, Ease.InOutSine);
+        mTempPuppyRole?.TurnTo(Vector3.Zero, TurnRoundSeconds, Ease.InOutSine);
         yield return Wait.Seconds(TurnRoundSeconds);
         mCharacterAnimPlayerController?.PlayCharacterAnimLoop(Common_Idle);
         yield return Wait.Until(() => IsMeterFull && !mClinicListData.IsCheckListShow);
@@ -196,11 +185,6 @@ public sealed partial class GameClinicSceneManager : PagedToolsSceneManager
         SetToolsShieldStatus(true);
         SuspendPrompt();
         mPlayStatus = PlayStatus.None;
-        Entity anchor = mUiRootTrans[ClinicLayout.GiftPanelName];
-        ShowFireworks(anchor);
-        yield return Wait.Seconds(FireworksSeconds);
-        yield return Wait.For(PresentGift(anchor, CareLayout.MapButtonName));
-        SendCompletedEvent();
-        EnterGameScene(GameSceneId.Map);
+        yield return Wait.For(CelebrateAndLeave(ClinicLayout.GiftPanelName));
     }
 }

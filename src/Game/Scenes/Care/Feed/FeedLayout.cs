@@ -31,13 +31,8 @@ public static class FeedLayout
         root =>
         {
             root.CareScreen(isRoom: true).ToolTips();
-            IEnumerable<ToolSlot> slots = Food.All.Select(food => new ToolSlot(
-                food.Id,
-                food.ButtonName,
-                food.Sprite,
-                food.Button
-            ));
-            foreach (Entity food in root.ToolColumn(ShieldName, [.. slots.Chunk(4)]).Values)
+            ToolSlot[][] pages = [.. Food.All.Select(food => food.Slot).Chunk(4)];
+            foreach (Entity food in root.ToolColumn(ShieldName, pages).Values)
                 food.WithNewBadge(-48, 44, size: .72f);
 
             Entity gift = root.IdButton(GiftButtonName, "btn_gift", GameButtonId.Feed_Gift)

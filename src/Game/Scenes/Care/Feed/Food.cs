@@ -62,7 +62,7 @@ public sealed record Food(
 
     public string ButtonName => $"UI - Sprite Button (Id) - Feed - {Name}";
 
-    public string Sprite => $"food_{Name.ToLowerInvariant()}";
+    public ToolSlot Slot => new(Id, ButtonName, $"food_{Name.ToLowerInvariant()}", Button);
 
     public string Model => $"feed_{Name.ToLowerInvariant()}";
 

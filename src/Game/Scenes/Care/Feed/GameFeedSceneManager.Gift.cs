@@ -50,9 +50,7 @@ public sealed partial class GameFeedSceneManager
         // The slot rather than the food, which may be away being eaten.
         card.UiCategoryButtonTrans = foodButton.Parent;
         ToolBar.MoveLocalTo(PageOf(foodButton.Require<GameUIDragDropItem>()), .15f);
-        PlayTargetEffectAudio(GameAudioClipType.common_GetGiftAudio);
-        yield return Wait.Seconds(1);
-        PlayTargetEffectAudio(GameAudioClipType.common_GiftEffectAudio);
+        yield return Wait.For(SoundGift());
         yield return Wait.For(card.DelayDestory());
     }
 }

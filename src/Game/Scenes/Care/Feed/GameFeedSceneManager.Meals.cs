@@ -18,51 +18,10 @@ public sealed partial class GameFeedSceneManager
         GameAudioClipType.Feed_Eat03,
     ];
 
-    bool CanServe => AllowUITouch && !mIsDrag && mPlayStatus == PlayStatus.Play;
+    protected override bool IsDragNearTarget(GameUIDragDropItem tool) => IsPointerOver(mFeedBowlCollider);
 
-    protected override void OnItemPressed(GameUIDragDropItem pItem, bool pIsPress)
+    protected override Steps Use(GameUIDragDropItem tool)
     {
-        base.OnItemPressed(pItem, pIsPress);
-        pItem.SelfUISprite.Depth = pIsPress ? targetUIDepths : resumeUIDepths;
-        if (pIsPress)
-        {
-            pItem.Entity.LocalScale = pItem.targetScale;
-            CloseOwnPopup();
-            mTipController.StartTipEffect();
-            mTipController.StartFingerTip(pItem.Entity.Position);
-            return;
-        }
-        if (mPlayStatus != PlayStatus.PlayingAni)
-            pItem.Entity.Scaled(1);
-        mTipController.StopTipEffect();
-    }
-
-    protected override void OnItemDragDorp(GameUIDragDropItem pItem)
-    {
-        if (!CanServe)
-            return;
-        SuspendPrompt();
-        if (IsDragNearCharacter())
-            Run(Serve(pItem));
-    }
-
-    protected override void OnItemDragDorpRelease(GameUIDragDropItem pItem)
-    {
-        if (CanServe)
-            AllowShowPrompt = true;
-    }
-
-    bool IsDragNearCharacter() => IsPointerOver(mFeedBowlCollider);
-
-    Steps Serve(GameUIDragDropItem tool)
-    {
-        (mIsDrag, mPlayStatus, mCurSelectItem) = (true, PlayStatus.PlayingAni, tool);
-        mUIToolShieldObj.Active = tool.IsCollision = true;
-        tool.Entity.Scaled(0);
-        tool.SelfUISprite.Depth = resumeUIDepths;
-        mTipController.StopTipEffect();
-        mCharacterAnimPlayerController.StopLoopAnimAndAudio();
-
         var food = Food.Of(tool.mItemId);
         GameFeedAnimData clips = mData.mFeedAnims[food.Id];
         GameItemAniData[] props =
@@ -76,12 +35,7 @@ public sealed partial class GameFeedSceneManager
 
         Array.ForEach(props, prop => prop.mItem.Destroy());
         tool.Entity.Require<GameNewFlagButton>().HideNewFlag(food.BadgeTarget);
-        tool.PopBack();
-        tool.ForceResume();
-        RewardToolUse(food.Id);
-        WaitForFood();
-        mIsDrag = mUIToolShieldObj.Active = tool.IsCollision = false;
-        (mPlayStatus, AllowShowPrompt) = (HasPlayEnded ? PlayStatus.None : PlayStatus.Play, !mHomePopup.Exists());
+        PlayIdleLoop();
 
         Entity Bring(string model) => InstantiateItemObj(new(model, prop => prop.Model(model)), ScreenPointOf(tool));
     }
@@ -99,11 +53,14 @@ public sealed partial class GameFeedSceneManager
         {
             foreach (GameItemAniData prop in props.Where(prop => prop.mItemAnis[step] != ""))
                 prop.mItem.Require<ClipPlayer>().Play(prop.mItemAnis[step]);
-            ClipState? playing = mCharacterTrans.Require<ClipPlayer>().CrossFade(puppyClip, PuppyFadeSeconds);
+            ClipState? playing = PuppyClips.CrossFade(puppyClip, PuppyFadeSeconds);
             if (playing is null)
                 Log.Error("AnimationClip is null, please checkout it!!!");
             if (step == 0)
+            {
+                PlayTargetEffectAudio(GameAudioClipType.Feed_LookTo);
                 playPourEffectAudio(food);
+            }
             if (step == puppyClips.Length - 1)
                 playEatEffectAudio(food);
             yield return Wait.Seconds(playing?.Length ?? 0);
@@ -112,7 +69,6 @@ public sealed partial class GameFeedSceneManager
 
     void playPourEffectAudio(Food food)
     {
-        PlayTargetEffectAudio(GameAudioClipType.Feed_LookTo);
         if (food.Serving is { } sound)
             After(food.ServingDelay, () => PlayTargetEffectAudio(sound));
     }

@@ -1,20 +1,13 @@
 namespace Pelmarino.Game;
 
 /// <summary>The kitchen: foods dragged to the bowl fill a meter that is kept between visits, and a full one opens the race.</summary>
-public sealed partial class GameFeedSceneManager : GameStatusSceneManagerBase
+public sealed partial class GameFeedSceneManager : DroppedToolsSceneManager
 {
-    const float FireworksSeconds = 2,
-        TapReactionSeconds = 1;
-
-    GameAnimPlayerController mCharacterAnimPlayerController = null!;
-    GameTipController mTipController = null!;
-    Entity mUIToolShieldObj = null!;
     Collider? mFeedBowlCollider;
 
-    /// <summary>A meal or the tap reaction is running.</summary>
-    public bool mIsDrag { get; private set; }
-
     protected override string PaintingEvent => "Kitchen_Click_Painting";
+
+    protected override string TapClip => "eat_click";
 
     protected override IReadOnlyDictionary<GameItemId, int> StarPools { get; } =
         Food.All.ToDictionary(food => food.Id, food => food.Stars);
@@ -34,8 +27,6 @@ public sealed partial class GameFeedSceneManager : GameStatusSceneManagerBase
     protected override void InitUI()
     {
         base.InitUI();
-        mUIToolShieldObj = mUiRootTrans[FeedLayout.ShieldName].Hidden();
-        mTipController = mUiRootTrans.GetBelow<GameTipController>()!;
         foreach (Food food in Food.All)
             mUiRootTrans[food.ButtonName].Require<GameNewFlagButton>().InitFlag(food.BadgeTarget);
         InitGiftButton();
@@ -45,8 +36,6 @@ public sealed partial class GameFeedSceneManager : GameStatusSceneManagerBase
     {
         base.PlayStart();
         Preferences.SetInt($"NewFlag_Map_{GameSceneId.Feed}", 0);
-        mCharacterAnimPlayerController = AnimPlayerOf(mCharacterTrans);
-        WaitForFood();
         Run(CreatePuppyProgress());
     }
 
@@ -69,12 +58,15 @@ public sealed partial class GameFeedSceneManager : GameStatusSceneManagerBase
 
     protected override void ShakeItemButton(GameUIDragDropItem pItem) => ToolBar.MoveLocalTo(PageOf(pItem), .2f);
 
-    protected override bool ProcessSceneTapAfterBase(Gesture pGesture)
+    protected override void OnItemPressed(GameUIDragDropItem pItem, bool pIsPress)
     {
-        if (!mIsDrag && IsPointerOnPuppy())
-            Run(PlayTapAnimation());
-        return false;
+        base.OnItemPressed(pItem, pIsPress);
+        if (pIsPress)
+            CloseOwnPopup();
     }
+
+    protected override void PlayIdleLoop() =>
+        mCharacterAnimPlayerController.PlayCharacterAnimLoop(GameCharacterAnimType.FeedEatby);
 
     Steps CreatePuppyProgress()
     {
@@ -84,26 +76,14 @@ public sealed partial class GameFeedSceneManager : GameStatusSceneManagerBase
         Run(OpenTip());
     }
 
-    void WaitForFood() => mCharacterAnimPlayerController.PlayCharacterAnimLoop(GameCharacterAnimType.FeedEatby);
-
-    Steps PlayTapAnimation()
-    {
-        mIsDrag = true;
-        mCharacterAnimPlayerController.StopLoopAnimAndAudio();
-        mCharacterTrans.Require<ClipPlayer>().CrossFade("eat_click", .1f);
-        PlayTargetEffectAudio(GameAudioClipType.Park_TapHeadAudio);
-        yield return Wait.Seconds(TapReactionSeconds);
-        mIsDrag = false;
-        WaitForFood();
-    }
-
     /// <summary>Offers the race, once a visit, when the puppy has eaten its fill.</summary>
     Steps OpenTip()
     {
         yield return Wait.Until(() => IsMeterFull && !mIsDrag);
         ShowFireworks(mUiRootTrans[CareLayout.CenterName]);
         yield return Wait.Seconds(FireworksSeconds);
-        yield return Wait.Until(() => !mHomePopup.Exists() && !HasPlayEnded);
+        yield return Wait.Until(() => !mHomePopup.Exists());
+        HidePrompt();
         yield return Wait.For(EnterNextSceneOnTip(GameSceneId.Race));
     }
 }

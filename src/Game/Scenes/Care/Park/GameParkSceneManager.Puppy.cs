@@ -7,8 +7,7 @@ public sealed partial class GameParkSceneManager
 {
     const string Standing = "Standby",
         Sitting = "Seat";
-    const float FadeSeconds = .1f,
-        IdleFadeSeconds = .3f,
+    const float IdleFadeSeconds = .3f,
         SettleSeconds = .2f;
 
     /// <summary>Heights in the world: of a standing puppy's pelvis at the least, and of its chin.</summary>
@@ -25,8 +24,6 @@ public sealed partial class GameParkSceneManager
 
     /// <summary>When the next idle clip is due.</summary>
     float mStatusDuration;
-
-    ClipPlayer PuppyClips => field ??= mCharacterTrans.Require<ClipPlayer>();
 
     Speaker Voice => field ??= mCharacterTrans.GetOrAdd<Speaker>();
 
@@ -56,10 +53,6 @@ public sealed partial class GameParkSceneManager
         }
         return false;
     }
-
-    /// <summary>Where a ray through a screen point meets the puppy, if it does.</summary>
-    Vector3? PuppyAt(Vector2 screenPoint) =>
-        mMainCamera.Cast(screenPoint) is { } hit && hit.Entity == mCharacterRootTrans ? hit.Point : null;
 
     Steps TapPuppyProgress(Vector3 point)
     {

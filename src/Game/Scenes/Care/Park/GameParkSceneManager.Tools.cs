@@ -55,7 +55,7 @@ public sealed partial class GameParkSceneManager
 
     protected override void OnItemDragDorpRelease(GameUIDragDropItem pItem)
     {
-        pIsDragEnd = true;
+        base.OnItemDragDorpRelease(pItem);
         if (pIsProgressing)
             return;
         Release(pItem);

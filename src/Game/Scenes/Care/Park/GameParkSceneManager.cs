@@ -3,8 +3,7 @@ namespace Pelmarino.Game;
 /// <summary>The park: the puppy is tapped, stroked and given toys, which pay stars as often as they are played with.</summary>
 public sealed partial class GameParkSceneManager : PagedToolsSceneManager
 {
-    const float CheerSeconds = 2,
-        FireworksSeconds = 2;
+    const float CheerSeconds = 2;
 
     GameClinicTipController mTargetTipController = null!;
     CapsuleCollider capsule = null!;
@@ -73,9 +72,6 @@ public sealed partial class GameParkSceneManager : PagedToolsSceneManager
 
     protected override void CleanContent()
     {
-        StopAllSequences();
-        StopVoice();
-        PlayTargetEffectAudio(GameAudioClipType.Park_WaterGunWaterAudio, pIsStop: true);
         (capsule.Center, capsule.Height) = capsuleBefore;
 
         // A game may have left the puppy far off, or small enough for the box.
@@ -99,14 +95,6 @@ public sealed partial class GameParkSceneManager : PagedToolsSceneManager
                 AnimListPlayMode.OneByOneCycle
             );
         yield return Wait.Seconds(CheerSeconds);
-
-        Entity anchor = mUiRootTrans[ParkLayout.GiftAnchorName];
-        ShowFireworks(anchor);
-        yield return Wait.Seconds(FireworksSeconds);
-        yield return Wait.For(PresentGift(anchor, CareLayout.MapButtonName));
-        if (HasPlayEnded)
-            yield break;
-        SendCompletedEvent();
-        EnterGameScene(GameSceneId.Map);
+        yield return Wait.For(CelebrateAndLeave(ParkLayout.GiftPanelName));
     }
 }

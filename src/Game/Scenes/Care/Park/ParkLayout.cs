@@ -3,7 +3,7 @@ namespace Pelmarino.Game;
 /// <summary>The park: its set, its screen and its manager.</summary>
 public static class ParkLayout
 {
-    public const string GiftAnchorName = "Panel_Gift_parent",
+    public const string GiftPanelName = "Panel_Gift_parent",
         BalloonName = "Balloon skin",
         ConfettiName = "Confetti",
         TwinklesName = "Twinkles";
@@ -61,9 +61,6 @@ public static class ParkLayout
             var set = new Entity("Park");
             set.Child(CareEffects.Finished);
 
-            // What a stroking finger finds when it slips off the puppy.
-            set.Child("Distance").At(0, 0, -3).With(new BoxCollider { Size = new(30, 20, .1f) });
-
             Entity toys = set.Child("Toys");
             Entity Prop(string name) => toys.Child(name).Model($"park_{name}");
             Entity[] Fetch(string name) =>
@@ -105,17 +102,17 @@ public static class ParkLayout
         root =>
         {
             root.CareScreen(isRoom: false);
-            root.Child(GiftAnchorName).Panel(CareLayout.CenterPanel);
+            root.Child(GiftPanelName).Panel(CareLayout.CenterPanel);
 
-            IEnumerable<ToolSlot> slots = Toy.All.Select(toy => new ToolSlot(toy.Id, toy.Name, toy.Sprite, toy.Button));
+            IEnumerable<ToolSlot> slots = Toy.All.Select(toy => toy.Slot);
             foreach (Entity toy in root.ToolColumn(PagedToolsSceneManager.ShieldName, [.. slots.Chunk(4)]).Values)
                 toy.With(new GameUIChangeWidgetDepth());
 
             Entity hints = root.Child("Hints").Panel(CareLayout.HintsPanel);
-            hints.Hand(GameClinicTipController.FingerName);
             hints.With(
                 new GameClinicTipController
                 {
+                    fingerObj = hints.Hand(GameClinicTipController.FingerName).Hidden(),
                     targetToolTips = [hints.TargetRing().At(OnThePuppy)],
                     targetArrows = [hints.Child("Over its head").At(0, 165).TargetArrow()],
                     initArrowsPos = OnThePuppy,

@@ -65,6 +65,8 @@ public sealed record Toy(GameItemId Id, int Stars, string Sprite, string Button,
 
     public string Name => Id.ToString()["Park_".Length..];
 
+    public ToolSlot Slot => new(Id, Name, Sprite, Button);
+
     public static Toy Of(GameItemId id) => All.First(toy => toy.Id == id);
 
     static ToyAct[] Fetch(string clips, GameAudioClipType thrown, float runSeconds, float backSeconds) =>

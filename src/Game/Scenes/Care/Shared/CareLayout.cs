@@ -13,6 +13,7 @@ public static class CareLayout
     public const string MapButtonName = "UI - Sprite Button (Id) - Map";
     public const string HomeButtonName = "UI - Sprite Button (Id) - Home";
     public const string PromptPanelTag = "UIPanel_FeedPrompt";
+    public const string ShieldTag = "Scene_ToolShield";
 
     /// <summary>Panel depths. The buttons and the meter lie from 0 to 2, and what is painted over the stage below that.</summary>
     public const int StarsPanel = 10,
@@ -56,13 +57,14 @@ public static class CareLayout
         }
 
         /// <summary>The column of tools on the right: one page, or two with an arrow each.</summary>
-        /// <param name="shieldName">What blocks the column while a tool is in use. It starts active, with its collider on.</param>
+        /// <param name="shieldName">What blocks the column while a tool is in use.</param>
         /// <returns>The tools, each alone at the origin of its slot.</returns>
         public Dictionary<GameItemId, Entity> ToolColumn(string shieldName, params ToolSlot[][] pages)
         {
             Entity column = root.Child("Tools").Anchored(Side.Right, -ColumnInset).Panel(ToolsPanel);
             column
                 .Child(shieldName)
+                .WithTag(ShieldTag)
                 .With(new Widget { Size = new(2 * ColumnInset, Screen.Height), Depth = 8 })
                 .Touchable();
             Entity bar = column.Child(ToolBarName);
@@ -89,7 +91,7 @@ public static class CareLayout
             return tools;
         }
 
-        /// <summary>Group 0, for one step of a job, and group 1, for a whole one.</summary>
+        /// <summary>The small bursts and the big ones.</summary>
         public Entity CompleteParticles() =>
             root.ParticleGroup("SmallCompleteParticles", () => CareEffects.Sparks(70))
                 .ParticleGroup(

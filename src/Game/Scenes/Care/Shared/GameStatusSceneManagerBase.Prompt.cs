@@ -13,7 +13,7 @@ public abstract partial class GameStatusSceneManagerBase
     GamePrompt? mGamePrompt;
     float mCharacterIdleTime;
 
-    /// <summary>While it is false the puppy doesn't count as idle.</summary>
+    /// <summary>While it is false, or a pop-up holds the screen, the puppy doesn't count as idle.</summary>
     public bool AllowShowPrompt { get; set; } = true;
 
     public bool IsFeedPromptVisible => mGamePrompt.Exists();
@@ -44,7 +44,8 @@ public abstract partial class GameStatusSceneManagerBase
         while (true)
         {
             yield return Wait.EndOfFrame;
-            mCharacterIdleTime = AllowShowPrompt ? mCharacterIdleTime + Clock.Delta : 0;
+            bool isIdle = AllowShowPrompt && !mGameMainController.ScreenPopupIsShowing;
+            mCharacterIdleTime = isIdle ? mCharacterIdleTime + Clock.Delta : 0;
             if (mCharacterIdleTime <= IdleSecondsBeforePrompt)
                 continue;
             mCharacterIdleTime = 0;

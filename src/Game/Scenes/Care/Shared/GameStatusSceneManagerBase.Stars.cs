@@ -20,7 +20,7 @@ public abstract partial class GameStatusSceneManagerBase
     /// <summary>The star meter, from 0 to 100.</summary>
     public float mCurStatusValue { get; private set; }
 
-    protected bool IsMeterFull => mCurStatusValue >= FullMeter;
+    public bool IsMeterFull => mCurStatusValue >= FullMeter;
 
     /// <summary>What each tool pays.</summary>
     protected abstract IReadOnlyDictionary<GameItemId, int> StarPools { get; }
@@ -41,15 +41,16 @@ public abstract partial class GameStatusSceneManagerBase
         Run(PlayStar(pItemId));
     }
 
-    protected Steps PlayStar(GameItemId pItemId)
+    Steps PlayStar(GameItemId pItemId)
     {
+        // Refilled first: a quick second use may come before the last payment has ended.
+        if (RefillsStarPools)
+            initStarCount(pItemId);
         while (GetStarCount(pItemId) is > 0 and int value)
         {
             ItemStatusSingleFinished(StarOrigin, value);
             yield return Wait.Seconds(SecondsBetweenStars);
         }
-        if (RefillsStarPools)
-            initStarCount(pItemId);
     }
 
     int GetStarCount(GameItemId pItemId)

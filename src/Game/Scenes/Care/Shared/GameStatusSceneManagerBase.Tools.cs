@@ -6,10 +6,17 @@ public abstract partial class GameStatusSceneManagerBase
     public const int targetUIDepths = 11,
         resumeUIDepths = 6;
 
+    /// <summary>The groups of bursts: for one step of a job, for a whole one, and for a bone that fits.</summary>
+    public const int SmallBurst = 0,
+        BigBurst = 1,
+        SpliceBurst = 2;
+
     protected static readonly Vector3 SecondPage = new(0, Screen.Height, 0);
 
     /// <summary>The tool whose use is running, or ran last.</summary>
     protected GameUIDragDropItem? mCurSelectItem;
+
+    Entity mUIToolShieldObj = null!;
 
     /// <summary>The column of tools, whose second page shows when it stands at <see cref="SecondPage"/>.</summary>
     protected Entity ToolBar => field ??= mUiRootTrans[CareLayout.ToolBarName];
@@ -28,9 +35,12 @@ public abstract partial class GameStatusSceneManagerBase
         group.PlayAt(pTargetPosition);
     }
 
-    /// <summary>The tools that the prompt may suggest: unless a scene says otherwise, those with work left.</summary>
-    protected virtual List<GameUIDragDropItem> GetGameUIDragDropItems() =>
+    /// <summary>The tools that the prompt may suggest: those with work left.</summary>
+    List<GameUIDragDropItem> GetGameUIDragDropItems() =>
         mUiRootTrans.GetAllBelow<GameUIDragDropItem>().FindAll(tool => !tool.IsCompleted);
+
+    /// <summary>Blocks the column of tools, or frees it.</summary>
+    protected virtual void SetToolsShieldStatus(bool pIsActive) => mUIToolShieldObj.Active = pIsActive;
 
     /// <summary>Ends the prompt's shake. A scene calls this first.</summary>
     protected virtual void OnItemPressed(GameUIDragDropItem pItem, bool pIsPress) => pItem.StopShake();
@@ -53,6 +63,7 @@ public abstract partial class GameStatusSceneManagerBase
     // The tools go with the UI root, and their subscriptions with them.
     void HookTools()
     {
+        mUIToolShieldObj = Entity.Tagged(CareLayout.ShieldTag).Hidden();
         foreach (GameUIDragDropItem tool in mUiRootTrans.GetAllBelow<GameUIDragDropItem>())
         {
             tool.onDragDorpItemStart += OnItemDragDorpStart;

@@ -11,10 +11,7 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
     public float FieldOfView = 43;
 
     protected PlayStatus mPlayStatus;
-    protected Entity mCharacterRootTrans = null!,
-        mCharacterTrans = null!;
     protected GameData mData = null!;
-    protected LumoDressController mDressController = null!;
 
     public enum PlayStatus
     {
@@ -23,6 +20,8 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
         PlayingAni,
         Idle,
     }
+
+    public override bool AllowUITouch => mPlayStatus != PlayStatus.None && base.AllowUITouch;
 
     /// <summary>The analytics event of the scene's painting shortcut.</summary>
     protected abstract string PaintingEvent { get; }
@@ -67,9 +66,7 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
     protected override void Init()
     {
         base.Init();
-        mCharacterRootTrans = mGameMainController.SceneCharacterRootTrans;
-        mCharacterTrans = mGameMainController.SceneCharacterTrans;
-        (mDressController, mData) = (LumoDressController.SharedController, GameData.SharedData);
+        mData = GameData.SharedData;
         Levels.Load(SceneLevelName);
     }
 
@@ -87,16 +84,7 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
             mCurMainCameraAng,
             FieldOfView
         );
-
-        mCharacterRootTrans.Active = mCharacterTrans.Active = true;
-        mDressController.UpdateStyleItems(true, false, true);
-        mCharacterTrans.Turned(0, -35, 0);
-        mDressController.StopCharacterIdleAnimation(false);
-        if (mCharacterTrans.Get<LumoRoleIdleAnimationPlayer>() is { } idlePlayer)
-        {
-            idlePlayer.StopAnimation();
-            idlePlayer.Enabled = false;
-        }
+        BringPuppyOn();
     }
 
     protected override void InitUI()
@@ -125,12 +113,8 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
 
     protected override void CleanContent()
     {
-        // The puppy goes on to the next scene, and must take nothing of this one along.
-        mCharacterTrans.StopTweens();
-        mCharacterTrans.Get<GameAnimPlayerController>()?.Destroy();
-        mCharacterTrans.Turned(0, 0, 0);
-        mCharacterRootTrans.Active = mCharacterTrans.Active = false;
-        mDressController.StopCharacterIdleAnimation(true);
+        StopAllSequences();
+        TakePuppyOff();
         Levels.Load("Empty");
     }
 
@@ -158,17 +142,6 @@ public abstract partial class GameStatusSceneManagerBase : GameSceneManagerBase
                 return base.ProcessButtonClick(pButton);
         }
     }
-
-    /// <summary>Gives a puppy the player of its scripted clips, unless it has one.</summary>
-    protected static GameAnimPlayerController AnimPlayerOf(Entity puppy)
-    {
-        GameAnimPlayerController player = puppy.GetOrAdd<GameAnimPlayerController>();
-        player.InitAnimationCompoment(puppy);
-        return player;
-    }
-
-    /// <summary>Whether the pointer is on the stage puppy, with nothing in front of it.</summary>
-    protected bool IsPointerOnPuppy() => mMainCamera.Cast(Input.PointerPosition)?.Entity == mCharacterRootTrans;
 
     /// <summary>Whether the pointer is over a collider of the stage, whatever is in front of it.</summary>
     protected bool IsPointerOver(Collider? collider) =>

@@ -6,7 +6,6 @@ public sealed class GameClinicSpliceBoneController : Component, IPointerHandler
     /// <summary>Where it is held, so that the finger doesn't hide it.</summary>
     public static readonly Vector3 BesideTheFinger = new(-50, 50, 0);
 
-    const int SpliceBurst = 2;
     const float ReturnSeconds = .2f,
         SnapSeconds = .1f,
         SettleSeconds = .3f,
@@ -75,7 +74,7 @@ public sealed class GameClinicSpliceBoneController : Component, IPointerHandler
         targetBoneAreaObj.Active = false;
         Entity.GetBelow<Widget>()!.Depth--;
         mClinicController.PlayTargetEffectAudio(GameAudioClipType.Clinic_SpliceBoneAudioClip);
-        mClinicController.PlayMessionCompleteParticleEffect(SpliceBurst, Entity.Position);
+        mClinicController.PlayMessionCompleteParticleEffect(GameStatusSceneManagerBase.SpliceBurst, Entity.Position);
         yield return Wait.Seconds(SettleSeconds);
 
         Puzzle.IsSnapping = false;

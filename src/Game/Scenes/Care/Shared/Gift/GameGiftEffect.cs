@@ -4,9 +4,9 @@ namespace Pelmarino.Game;
 public sealed class GameGiftEffect : Component
 {
     public const string FingerTipKey = "isFingerTip";
+    public const float FlightSeconds = 1;
 
-    const float FlightSeconds = 1,
-        SmallScale = .1f,
+    const float SmallScale = .1f,
         GiftSeconds = 10,
         SecondsBeforeFinger = .5f,
         FoodSeconds = 5;

@@ -34,7 +34,7 @@ public sealed class GameUIDragDropItem : Draggable
 
     public bool IsCompleted { get; set; }
 
-    /// <summary>A state that the clinic and the park keep for each tool.</summary>
+    /// <summary>A state that the clinic keeps for each tool.</summary>
     public int SelfMessionStatus { get; set; }
 
     public SpriteWidget SelfUISprite => Entity.Require<SpriteWidget>();
@@ -46,6 +46,8 @@ public sealed class GameUIDragDropItem : Draggable
     public MotionPlayer? SelfUIPlayTween => Entity.GetAbove<MotionPlayer>();
 
     public ParticleEmitter? SelfParticleSystem => Entity.GetBelow<ParticleEmitter>();
+
+    public GameClinicPlayToolEffect? SelfPlayToolEffect => Entity.Get<GameClinicPlayToolEffect>();
 
     public GameClinicTipController? SelfToolTipController => Entity.Get<GameClinicTipController>();
 

@@ -13,22 +13,11 @@ public abstract class PagedToolsSceneManager : GameStatusSceneManagerBase
     /// <summary>The press that is going on has become a drag.</summary>
     protected bool pIsDraged;
 
-    Collider mClinicToolsShieldObj = null!;
-
     /// <summary>A tool is at work, and no other may start.</summary>
     public bool pIsProgressing { get; protected set; }
 
     /// <summary>The tool bar has slid up, and shows its second page.</summary>
     public bool IsUpState { get; private set; }
-
-    public override bool AllowUITouch => mPlayStatus == PlayStatus.Play && base.AllowUITouch;
-
-    protected override void InitUI()
-    {
-        base.InitUI();
-        mClinicToolsShieldObj = mUiRootTrans[ShieldName].Require<Collider>();
-        mClinicToolsShieldObj.Enabled = false;
-    }
 
     protected override bool ProcessButtonClick(IGameUIButtonIdentifier pButton)
     {
@@ -40,9 +29,10 @@ public abstract class PagedToolsSceneManager : GameStatusSceneManagerBase
 
     protected override float MoveToButton(GameUIDragDropItem pItem)
     {
-        if (PageOf(pItem) == SecondPage == IsUpState)
+        bool isOnSecondPage = PageOf(pItem) == SecondPage;
+        if (isOnSecondPage == IsUpState)
             return 0;
-        SlideToolBarArraw(!IsUpState);
+        SlideToolBarArraw(isOnSecondPage);
         return SlideSeconds;
     }
 
@@ -60,13 +50,14 @@ public abstract class PagedToolsSceneManager : GameStatusSceneManagerBase
         pIsDraged = false;
     }
 
+    /// <summary>A scene calls this first.</summary>
+    protected override void OnItemDragDorpRelease(GameUIDragDropItem pItem) => pIsDragEnd = true;
+
     protected void SlideToolBarArraw(bool pIsUp)
     {
         IsUpState = pIsUp;
         ToolBar.MoveLocalTo(pIsUp ? SecondPage : Vector3.Zero, SlideSeconds, Ease.OutBack);
     }
-
-    protected virtual void SetToolsShieldStatus(bool pIsActive) => mClinicToolsShieldObj.Enabled = pIsActive;
 
     /// <summary>Begins a drag: the tool is raised, and the others are shielded.</summary>
     protected void TakeUp(GameUIDragDropItem tool)
