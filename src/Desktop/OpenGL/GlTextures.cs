@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Pelmarino.Engine.Texture;
@@ -10,9 +9,10 @@ sealed unsafe class GlTextures(GL gl)
 {
     // Leans towards the sharper of two mip levels: art is baked half as large again as a small window shows it.
     const float SharpnessBias = -.35f;
+    const int PixelsPerFrame = 1 << 20;
 
     readonly Dictionary<Texture, Copy> copies = [];
-    readonly Dictionary<Texture, Task<SKBitmap>> decoding = [];
+    readonly Dictionary<Texture, Task<TextureLevels>> decoding = [];
     readonly Dictionary<Texture, GlSurface> surfaces = [];
     readonly uint white = Create(gl, 1, 1, [255, 255, 255, 255]);
 
@@ -22,39 +22,26 @@ sealed unsafe class GlTextures(GL gl)
 
     public static uint Create(GL gl, int width, int height, ReadOnlySpan<byte> bytes)
     {
-        uint name = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, name);
-        fixed (byte* first = bytes)
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)width,
-                (uint)height,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                first
-            );
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        SetWrap(gl, TextureWrapMode.ClampToEdge);
+        uint name = Begin(gl, TextureMinFilter.Linear);
+        Fill(gl, 0, width, height, bytes);
         return name;
     }
 
     public void Prepare(Texture texture)
     {
         if (!copies.ContainsKey(texture) && !decoding.ContainsKey(texture))
-            decoding[texture] = Task.Run(texture.Decode);
+            decoding[texture] = Task.Run(() => new TextureLevels(texture));
     }
 
-    /// <summary>Copies one decoded picture to the card, so that the work is spread over frames.</summary>
+    /// <summary>Copies a few decoded pictures to the card, so that the work is spread over frames.</summary>
     public void UploadPrepared()
     {
+        int pixels = 0;
         foreach (var (texture, task) in decoding)
-            if (task.IsCompleted)
+            if (task.IsCompleted && pixels < PixelsPerFrame)
             {
                 Upload(texture);
-                return;
+                pixels += texture.Width * texture.Height;
             }
     }
 
@@ -92,30 +79,49 @@ sealed unsafe class GlTextures(GL gl)
             if (isUnwanted(target) && surfaces.Remove(target))
                 surface.Dispose();
         foreach (Texture texture in decoding.Keys)
-            if (isUnwanted(texture) && decoding.Remove(texture, out Task<SKBitmap>? task))
+            if (isUnwanted(texture) && decoding.Remove(texture, out Task<TextureLevels>? task))
                 task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     Copy Upload(Texture texture)
     {
-        bool isDecoding = decoding.Remove(texture, out Task<SKBitmap>? task) && texture.Version == 0;
-        using SKBitmap pixels = isDecoding ? task!.GetAwaiter().GetResult() : texture.Decode();
+        bool isDecoding = decoding.Remove(texture, out Task<TextureLevels>? task) && texture.Version == 0;
+        using TextureLevels pixels = isDecoding ? task!.GetAwaiter().GetResult() : new(texture);
         if (copies.Remove(texture, out var stale))
             gl.DeleteTexture(stale.Name);
-        uint name = Create(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan());
-        bool isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
-        pixels.Reset();
-        if (texture.UsesMipmaps)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            gl.TexParameter(
-                TextureTarget.Texture2D,
-                TextureParameterName.TextureMinFilter,
-                (int)TextureMinFilter.LinearMipmapNearest
-            );
+        ReadOnlySpan<SKBitmap> levels = pixels.For(texture);
+        uint name = Begin(gl, levels.Length > 1 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear);
+        if (levels.Length > 1)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpnessBias);
-        }
-        return copies[texture] = new(name, texture.Version, Repeats: false, isOpaque);
+        for (int i = 0; i < levels.Length; i++)
+            Fill(gl, i, levels[i].Width, levels[i].Height, levels[i].GetPixelSpan());
+        return copies[texture] = new(name, texture.Version, Repeats: false, pixels.IsOpaque);
+    }
+
+    // The filter comes before the pixels: it tells the driver whether to leave room for mipmaps.
+    static uint Begin(GL gl, TextureMinFilter filter)
+    {
+        uint name = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, name);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+        SetWrap(gl, TextureWrapMode.ClampToEdge);
+        return name;
+    }
+
+    static void Fill(GL gl, int level, int width, int height, ReadOnlySpan<byte> bytes)
+    {
+        fixed (byte* first = bytes)
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
     }
 
     static void SetWrap(GL gl, TextureWrapMode mode)

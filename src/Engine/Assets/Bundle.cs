@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Pelmarino.Engine;
 
@@ -12,17 +14,19 @@ public interface IBundleAsset
 /// <summary>A zip that holds one main asset: a JSON record and the files that go with it.</summary>
 public sealed class Bundle
 {
+    const string Picture = "texture.png";
+
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
 
-    readonly Dictionary<string, byte[]> files;
+    readonly Func<Stream> open;
     readonly JsonElement record;
     readonly string address;
     object? asset;
 
-    Bundle(Dictionary<string, byte[]> files, string address)
+    Bundle(Func<Stream> open, string address)
     {
-        (this.files, this.address) = (files, address);
-        var header = JsonElement.Parse(files["bundle.json"]);
+        (this.open, this.address) = (open, address);
+        JsonElement header = ReadFile("bundle.json", static bytes => JsonElement.Parse(bytes.Span));
         Name = header.GetProperty("name").GetString() ?? "";
         Type = header.GetProperty("type").GetString() ?? "";
         record = header.GetProperty("record");
@@ -33,22 +37,25 @@ public sealed class Bundle
     /// <summary>The name of the main asset's class; empty when there is none.</summary>
     public string Type { get; }
 
-    /// <summary>Null when the bytes are no bundle.</summary>
-    public static Bundle? Open(byte[] bytes, string address) =>
-        Attempt(
-            address,
-            () =>
-            {
-                using var zip = new ZipArchive(new MemoryStream(bytes));
-                return new Bundle(zip.Entries.ToDictionary(entry => entry.FullName, Unpack), address);
-            }
-        );
+    /// <summary>Null when it is no bundle.</summary>
+    /// <param name="open">Is called for each file that is read, on any thread: a bundle holds none of them in memory.</param>
+    public static Bundle? Open(Func<Stream> open, string address) => Attempt(address, () => new Bundle(open, address));
 
     /// <summary>Null when the main asset is of another class or can't be read.</summary>
     public T? MainAsset<T>()
         where T : class => Type == typeof(T).Name ? (T?)(asset ??= Attempt(address, Read<T>)) : null;
 
-    public byte[] File(string name) => files[name];
+    /// <summary>Lends a file's bytes to a reader, which must not keep them.</summary>
+    public T ReadFile<T>(string name, Func<ReadOnlyMemory<byte>, T> read) =>
+        WithFile(
+            name,
+            (stream, length) =>
+            {
+                using IMemoryOwner<byte> room = MemoryPool<byte>.Shared.Rent(length);
+                stream.ReadExactly(room.Memory.Span[..length]);
+                return read(room.Memory[..length]);
+            }
+        );
 
     /// <summary>Frees what was loaded from it.</summary>
     public void Unload()
@@ -71,14 +78,29 @@ public sealed class Bundle
         return read;
     }
 
-    Texture ReadTexture(float scale) => Texture.FromPng(Name, File("texture.png"), scale);
+    Texture ReadTexture(float scale) =>
+        WithFile(Picture, (header, _) => Texture.FromPng(Name, address, header, OpenPicture, scale));
 
-    static byte[] Unpack(ZipArchiveEntry entry)
+    SKCodec? OpenPicture()
     {
-        byte[] bytes = new byte[entry.Length];
+        using SKData png = WithFile(
+            Picture,
+            static (stream, length) =>
+            {
+                var data = SKData.Create(length);
+                stream.ReadExactly(data.Span);
+                return data;
+            }
+        );
+        return SKCodec.Create(png);
+    }
+
+    T WithFile<T>(string name, Func<Stream, int, T> read)
+    {
+        using var zip = new ZipArchive(open());
+        ZipArchiveEntry entry = zip.GetEntry(name) ?? throw new InvalidDataException($"It has no {name}.");
         using Stream stream = entry.Open();
-        stream.ReadExactly(bytes);
-        return bytes;
+        return read(stream, checked((int)entry.Length));
     }
 
     static T? Attempt<T>(string address, Func<T?> read)

@@ -9,20 +9,21 @@ sealed class GltfReader
     static readonly Vector3 Mirror = new(-1, 1, 1);
     static readonly Vector4 MirrorTurn = new(1, -1, -1, 1);
 
-    readonly byte[] file;
+    readonly ReadOnlyMemory<byte> file;
     readonly int binaryStart;
     readonly JsonElement root;
     readonly JsonElement[] accessors,
         views,
         nodes;
 
-    public GltfReader(byte[] glb)
+    public GltfReader(ReadOnlyMemory<byte> bytes)
     {
-        if (!glb.AsSpan().StartsWith("glTF"u8) || BitConverter.ToInt32(glb, 8) != glb.Length)
+        ReadOnlySpan<byte> glb = bytes.Span;
+        if (!glb.StartsWith("glTF"u8) || BitConverter.ToInt32(glb[8..]) != glb.Length)
             throw new InvalidDataException("It is no whole binary glTF file.");
-        int jsonLength = BitConverter.ToInt32(glb, 12);
-        (file, binaryStart) = (glb, 20 + jsonLength + 8);
-        root = JsonElement.Parse(glb.AsSpan(20, jsonLength));
+        int jsonLength = BitConverter.ToInt32(glb[12..]);
+        (file, binaryStart) = (bytes, 20 + jsonLength + 8);
+        root = JsonElement.Parse(glb.Slice(20, jsonLength));
         (accessors, views, nodes) = (root.Items("accessors"), root.Items("bufferViews"), root.Items("nodes"));
     }
 
@@ -72,7 +73,7 @@ sealed class GltfReader
     Mesh ReadMesh(string name, JsonElement primitive, JsonElement? skin)
     {
         JsonElement attributes = primitive.GetProperty("attributes");
-        int[] indices = Array.ConvertAll(Read<float>(primitive.Optional("indices")), index => (int)index);
+        int[] indices = Read<int>(primitive.Optional("indices"), index => (int)BitConverter.Int32BitsToSingle(index));
         for (int i = 0; i < indices.Length; i += 3)
             (indices[i], indices[i + 1]) = (indices[i + 1], indices[i]);
         var mirror = Matrix4x4.CreateScale(Mirror);
@@ -80,18 +81,15 @@ sealed class GltfReader
         {
             Name = name,
             Indices = indices,
-            Positions = Array.ConvertAll(Read<Vector3>(attributes.Optional("POSITION")), p => p * Mirror),
-            Normals = Array.ConvertAll(Read<Vector3>(attributes.Optional("NORMAL")), n => n * Mirror),
+            Positions = Read<Vector3>(attributes.Optional("POSITION"), p => p * Mirror),
+            Normals = Read<Vector3>(attributes.Optional("NORMAL"), n => n * Mirror),
             Uv = Read<Vector2>(attributes.Optional("TEXCOORD_0")),
             Uv1 = Read<Vector2>(attributes.Optional("TEXCOORD_1")),
             Uv2 = Read<Vector2>(attributes.Optional("TEXCOORD_2")),
             Colors = Read<Vector4>(attributes.Optional("COLOR_0")),
             Joints = Read<Vector4>(attributes.Optional("JOINTS_0")),
             Weights = Read<Vector4>(attributes.Optional("WEIGHTS_0")),
-            BindPoses = Array.ConvertAll(
-                Read<Matrix4x4>(skin?.Optional("inverseBindMatrices")),
-                pose => mirror * pose * mirror
-            ),
+            BindPoses = Read<Matrix4x4>(skin?.Optional("inverseBindMatrices"), pose => mirror * pose * mirror),
         };
     }
 
@@ -126,9 +124,18 @@ sealed class GltfReader
             NameOf(nodes[target.Int("node")]),
             kind,
             Read<float>(sampler.Optional("input")),
-            Array.ConvertAll(Read<Vector4>(sampler.Optional("output")), value => value * mirror),
+            Read<Vector4>(sampler.Optional("output"), value => value * mirror),
             sampler.Optional("interpolation")?.GetString() == "STEP"
         );
+    }
+
+    T[] Read<T>(JsonElement? index, Func<T, T> convert)
+        where T : unmanaged
+    {
+        T[] values = Read<T>(index);
+        foreach (ref T value in values.AsSpan())
+            value = convert(value);
+        return values;
     }
 
     /// <summary>Reads an accessor as floats, however it is stored. Components that it lacks are 1.</summary>
@@ -162,6 +169,7 @@ sealed class GltfReader
             + (accessor.Optional("byteOffset")?.GetInt32() ?? 0);
         float unit = accessor.Optional("normalized")?.GetBoolean() == true ? 1f / ((1 << size * 8) - 1) : 1;
 
+        ReadOnlySpan<byte> bytes = file.Span;
         var values = new T[accessor.Int("count")];
         Span<float> floats = MemoryMarshal.Cast<T, float>(values.AsSpan());
         int wanted = sizeof(T) / sizeof(float);
@@ -174,10 +182,10 @@ sealed class GltfReader
                     : unit
                         * type switch
                         {
-                            5121 => file[at],
-                            5123 => BitConverter.ToUInt16(file, at),
-                            5125 => BitConverter.ToUInt32(file, at),
-                            _ => BitConverter.ToSingle(file, at),
+                            5121 => bytes[at],
+                            5123 => BitConverter.ToUInt16(bytes[at..]),
+                            5125 => BitConverter.ToUInt32(bytes[at..]),
+                            _ => BitConverter.ToSingle(bytes[at..]),
                         };
         }
         return values;

@@ -17,7 +17,8 @@ public sealed class Model
 
     int[] Roots { get; }
 
-    public static Model Read(string name, byte[] glb) => new GltfReader(glb).Read(name);
+    /// <param name="glb">Its clips go on reading from these bytes; its meshes don't.</param>
+    public static Model Read(string name, ReadOnlyMemory<byte> glb) => new GltfReader(glb).Read(name);
 
     /// <summary>Makes its nodes children of an entity, which gets the clip player if there are clips.</summary>
     public void BuildOn(Entity root) =>

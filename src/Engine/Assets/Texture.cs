@@ -37,15 +37,10 @@ public class Texture
     /// <summary>Counts its replacements, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    public static Texture FromPng(string name, byte[] png, float scale) =>
-        FromPng(name, name, png, () => SKCodec.Create(new MemoryStream(png)), scale);
-
     public static Texture FromPngFile(string name, string file, float scale)
     {
-        Span<byte> header = stackalloc byte[24];
-        using (FileStream stream = File.OpenRead(file))
-            stream.ReadExactly(header);
-        return FromPng(name, file, header, () => SKCodec.Create(file), scale);
+        using FileStream stream = File.OpenRead(file);
+        return FromPng(name, file, stream, () => SKCodec.Create(file), scale);
     }
 
     /// <summary>Decodes it outside the managed heap, so that disposing of it gives the memory back at once. Any thread may call this.</summary>
@@ -71,14 +66,16 @@ public class Texture
         Version++;
     }
 
-    static Texture FromPng(string name, string source, ReadOnlySpan<byte> header, Func<SKCodec?> open, float scale)
+    internal static Texture FromPng(string name, string source, Stream png, Func<SKCodec?> open, float scale)
     {
+        Span<byte> header = stackalloc byte[24];
+        png.ReadExactly(header);
         if (!header[1..].StartsWith("PNG"u8))
             throw new InvalidDataException("It is no PNG.");
         var texture = new Texture(
             BinaryPrimitives.ReadInt32BigEndian(header[16..]),
             BinaryPrimitives.ReadInt32BigEndian(header[20..]),
-            () => Decode(open()) ?? throw new ContentException(source, "is damaged")
+            () => Decode(source, open)
         )
         {
             Name = name,
@@ -88,14 +85,19 @@ public class Texture
         return texture;
     }
 
-    static SKBitmap? Decode(SKCodec? codec)
+    static SKBitmap Decode(string source, Func<SKCodec?> open)
     {
-        using (codec)
+        try
         {
-            if (codec is null)
-                return null;
+            using SKCodec codec = open() ?? throw new InvalidDataException();
             var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? bitmap : null;
+            return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+                ? bitmap
+                : throw new InvalidDataException();
+        }
+        catch (Exception exception) when (exception is InvalidDataException || Disk.IsFailure(exception))
+        {
+            throw new ContentException(source, "is damaged", exception);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Pelmarino.Engine;
 public sealed class Voice(Sound sound)
 {
     // The audio thread's own.
-    internal int Frame;
+    internal SoundReader? Reader;
     internal float Gain = -1;
 
     public Sound Sound => sound;
@@ -31,6 +31,7 @@ public sealed class Mixer
     const float FadePerFrame = 1 / (.012f * SampleRate);
     const float RecoveryPerFrame = 1 / (.4f * SampleRate);
     const int MostVoices = 32;
+    const int BlockFrames = 1024;
 
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
@@ -52,8 +53,11 @@ public sealed class Mixer
         output.Clear();
         lock (gate)
             for (int i = voices.Count - 1; i >= 0; i--)
-                if (!MixIn(voices[i], output))
+                if (!TryMixIn(voices[i], output))
+                {
+                    voices[i].Reader?.Dispose();
                     voices.RemoveAt(i);
+                }
 
         // Many loud sounds at once turn everything down for a moment, rather than clipping.
         for (int i = 0; i < output.Length; i += 2)
@@ -65,27 +69,42 @@ public sealed class Mixer
         }
     }
 
-    /// <returns>Whether there is more of it.</returns>
-    bool MixIn(Voice voice, Span<float> output)
+    /// <returns>Whether there is more of it. A sound whose file has gone just ends.</returns>
+    bool TryMixIn(Voice voice, Span<float> output)
     {
-        short[] samples = voice.Sound.Samples;
-        int channels = voice.Sound.Channels,
-            frames = samples.Length / channels;
-        float wanted = voice.IsStopped || IsPaused ? 0 : voice.Volume;
+        try
+        {
+            return MixIn(voice, voice.Reader ??= voice.Sound.Open(), output);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return false;
+        }
+    }
+
+    bool MixIn(Voice voice, SoundReader reader, Span<float> output)
+    {
+        int channels = voice.Sound.Channels;
+        bool falls = voice.IsStopped || IsPaused;
+        float wanted = falls ? 0 : voice.Volume;
         if (voice.Gain < 0)
             voice.Gain = wanted;
-        for (int i = 0; i < output.Length; i += 2)
+        Span<short> room = stackalloc short[BlockFrames * channels];
+        for (int i = 0; i < output.Length; )
         {
-            voice.Gain += Math.Clamp(wanted - voice.Gain, -FadePerFrame, FadePerFrame);
-            if (voice.Gain == 0 && (voice.IsStopped || IsPaused))
+            if (falls && voice.Gain == 0)
                 return !voice.IsStopped;
-            if (voice.Frame >= frames && voice.Loops)
-                voice.Frame = 0;
-            if (voice.Frame >= frames)
+            if (voice.Loops && reader.Position == voice.Sound.Frames)
+                reader.Position = 0;
+            Span<short> samples = reader.Read(room[..Math.Min(room.Length, (output.Length - i) / 2 * channels)]);
+            if (samples.IsEmpty)
                 return false;
-            int at = voice.Frame++ * channels;
-            output[i] += samples[at] * voice.Gain / 32768;
-            output[i + 1] += samples[at + channels - 1] * voice.Gain / 32768;
+            for (int at = 0; at < samples.Length; at += channels, i += 2)
+            {
+                voice.Gain += Math.Clamp(wanted - voice.Gain, -FadePerFrame, FadePerFrame);
+                output[i] += samples[at] * voice.Gain / 32768;
+                output[i + 1] += samples[at + channels - 1] * voice.Gain / 32768;
+            }
         }
         return true;
     }

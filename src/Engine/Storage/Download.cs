@@ -10,6 +10,8 @@ public sealed class Download
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     readonly string? cacheFile;
+    string? localFile;
+    byte[]? bytes;
 
     /// <param name="version">From 0 up, a web address is fetched once and then served from the cache under this version.</param>
     public Download(string url, int version = -1)
@@ -17,7 +19,7 @@ public sealed class Download
         Url = url;
         Runtime runtime = Runtime.Current;
         if (url.StartsWith("file://"))
-            ReadFile(LocalPath(url));
+            runtime.Post(() => FindFile(LocalPath(url)));
         else if (!IsWebAddress(url))
             runtime.Post(() => Finish(null, "Only file, http and https addresses can be fetched."));
         else
@@ -25,7 +27,7 @@ public sealed class Download
             string name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url)), 0, 16);
             cacheFile = version < 0 ? null : Path.Combine(runtime.Host.Folders.Cache, "downloads", $"{name}-{version}");
             if (File.Exists(cacheFile))
-                ReadFile(cacheFile);
+                runtime.Post(() => TryFinish(() => File.ReadAllBytes(cacheFile)));
             else
                 _ = Fetch(runtime, runtime.Shared<WebClient>().Http);
         }
@@ -40,12 +42,25 @@ public sealed class Download
     /// <summary>Null unless it has failed.</summary>
     public string? Error { get; private set; }
 
-    public byte[] Bytes { get; private set; } = [];
+    public byte[] Bytes
+    {
+        get
+        {
+            if (bytes is null && localFile is not null)
+                TryFinish(() => File.ReadAllBytes(localFile));
+            return bytes ?? [];
+        }
+    }
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
     /// <summary>Null when what came is no bundle; the cache then forgets it, so that it can be fetched again.</summary>
-    public Bundle? ReadBundle() => Checked(Bundle.Open(Bytes, Url));
+    public Bundle? ReadBundle() =>
+        Checked(
+            localFile is { } file
+                ? Bundle.Open(() => File.OpenRead(file), file)
+                : Bundle.Open(() => new MemoryStream(Bytes), Url)
+        );
 
     /// <summary>Null when what came is no PNG or JPEG.</summary>
     public Texture? ReadTexture() =>
@@ -58,29 +73,37 @@ public sealed class Download
     public static string LocalPath(string url) =>
         url["file://".Length..] is var path && path is ['/', _, ':', ..] ? path[1..] : path;
 
-    void ReadFile(string path) =>
-        Runtime.Current.Post(() =>
+    // Its bytes are read only if they are asked for: a bundle is read straight from the file.
+    void FindFile(string path) =>
+        TryFinish(() =>
         {
-            try
-            {
-                Finish(File.ReadAllBytes(path), null);
-            }
-            catch (Exception exception) when (Disk.IsFailure(exception) || exception is ArgumentException)
-            {
-                Finish(null, exception.Message);
-            }
+            File.OpenHandle(path).Dispose();
+            localFile = path;
+            return null;
         });
+
+    void TryFinish(Func<byte[]?> read)
+    {
+        try
+        {
+            Finish(read(), null);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception) || exception is ArgumentException)
+        {
+            Finish(null, exception.Message);
+        }
+    }
 
     async Task Fetch(Runtime runtime, HttpClient http)
     {
         try
         {
-            byte[] bytes = await http.GetByteArrayAsync(Url).ConfigureAwait(false);
+            byte[] body = await http.GetByteArrayAsync(Url).ConfigureAwait(false);
             runtime.Post(() =>
             {
                 if (cacheFile is not null)
-                    Disk.TryWrite(cacheFile, bytes);
-                Finish(bytes, null);
+                    Disk.TryWrite(cacheFile, body);
+                Finish(body, null);
             });
         }
         catch (Exception exception)
@@ -89,7 +112,7 @@ public sealed class Download
         }
     }
 
-    void Finish(byte[]? bytes, string? error) => (Bytes, Error, IsDone) = (bytes ?? [], error, true);
+    void Finish(byte[]? body, string? error) => (bytes, Error, IsDone) = (body, error, true);
 
     T? Checked<T>(T? asset)
     {

@@ -33,7 +33,7 @@ public sealed partial class QarnEventSystem
     {
         try
         {
-            return Sound.Read(Path.GetFileName(path), path, withSamples: Runtime.Current.Host.Mixer is not null);
+            return Sound.Read(Path.GetFileName(path), path);
         }
         // The file is not the game's own, so it can be wrong in any way.
         catch (Exception exception)

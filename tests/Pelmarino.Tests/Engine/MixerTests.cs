@@ -1,24 +1,42 @@
 namespace Pelmarino.Tests;
 
-public class MixerTests
+public sealed class MixerTests : IDisposable
 {
-    static readonly Sound LoudHum = new(
-        "hum",
-        1,
-        Mixer.SampleRate,
-        [
-            .. Enumerable
-                .Range(0, Mixer.SampleRate)
-                .Select(i => (short)(29000 * Math.Sin(i * Math.Tau * 110 / Mixer.SampleRate))),
-        ]
-    );
+    readonly string file = Path.GetTempFileName();
+    readonly Sound loudHum;
+
+    public MixerTests()
+    {
+        using (var wav = new BinaryWriter(File.Create(file)))
+        {
+            wav.Write("RIFF....WAVEfmt "u8);
+            Array.ForEach([16, 0x1_0001, Mixer.SampleRate, 2 * Mixer.SampleRate, 0x10_0002], wav.Write);
+            wav.Write("data"u8);
+            wav.Write(2 * Mixer.SampleRate);
+            for (int i = 0; i < Mixer.SampleRate; i++)
+                wav.Write((short)(29000 * Math.Sin(i * Math.Tau * 110 / Mixer.SampleRate)));
+        }
+        loudHum = Sound.Read("hum", file);
+    }
+
+    public void Dispose() => File.Delete(file);
+
+    [Fact]
+    public void ASoundWhoseFileHasGoneIsSilent()
+    {
+        var mixer = new Mixer();
+        mixer.Add(new(loudHum) { Loops = true });
+        File.Delete(file);
+
+        Assert.Equal(0, Hear(mixer, .1f).Max());
+    }
 
     [Fact]
     public void ADozenLoudSoundsAreTurnedDownRatherThanClipped()
     {
         var mixer = new Mixer();
         for (int i = 0; i < 12; i++)
-            mixer.Add(new(LoudHum));
+            mixer.Add(new(loudHum));
 
         float[] heard = Hear(mixer, .5f);
 
@@ -32,7 +50,7 @@ public class MixerTests
     public void StoppingAndPausingFadeWithoutAClick()
     {
         var mixer = new Mixer();
-        var voice = new Voice(LoudHum) { Loops = true };
+        var voice = new Voice(loudHum) { Loops = true };
         mixer.Add(voice);
 
         List<float> heard = [.. Hear(mixer, 1.102f)];

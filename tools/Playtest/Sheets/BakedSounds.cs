@@ -1,6 +1,6 @@
 namespace Pelmarino.Playtest;
 
-/// <summary>The baked sounds with their samples, which a silent host never reads.</summary>
+/// <summary>The baked sounds with all their samples at once.</summary>
 public static class BakedSounds
 {
     static readonly string Folder = Path.Combine(HeadlessHost.BakedContent, "sounds");
@@ -13,14 +13,13 @@ public static class BakedSounds
     /// <summary>Each channel's samples, from -1 to 1.</summary>
     public static float[][] Channels(string name)
     {
-        var sound = Sound.Read(name, Path.Combine(Folder, $"{name}.wav"), withSamples: true);
+        var sound = Sound.Read(name, Path.Combine(Folder, $"{name}.wav"));
+        using SoundReader reader = sound.Open();
+        short[] samples = reader.Read(new short[sound.Frames * sound.Channels]).ToArray();
         return
         [
             .. from channel in Enumerable.Range(0, sound.Channels)
-            select sound
-                .Samples.Where((_, i) => i % sound.Channels == channel)
-                .Select(sample => sample / 32768f)
-                .ToArray(),
+            select samples.Where((_, i) => i % sound.Channels == channel).Select(sample => sample / 32768f).ToArray(),
         ];
     }
 }

@@ -15,7 +15,7 @@ public sealed class LumoDressModelHolder : IBundleAsset
     void IBundleAsset.ReadFiles(Bundle bundle)
     {
         // The file's own skeleton is there only because glTF demands one.
-        Mesh mesh = Model.Read(bundle.Name, bundle.File("model.glb")).Meshes.First();
+        Mesh mesh = bundle.ReadFile("model.glb", glb => Model.Read(bundle.Name, glb).Meshes.First());
         if (mesh.BindPoses.Length != boneNames.Length)
             throw new InvalidDataException("Its bone names don't match its mesh.");
         model = new(bundle.Name, entity => entity.Add(new SkinnedMeshRenderer { Mesh = mesh }));
