@@ -69,18 +69,19 @@ public sealed class ParkTests : IDisposable
         Assert.False(IsWaterRunning);
     }
 
-    [Fact]
-    public void ASecondSquirtPaysInFullWhileTheFirstIsStillPaying()
+    [Theory]
+    [InlineData(1.05f)]
+    [InlineData(1.35f)]
+    public void ASecondSquirtPaysInFullWhileTheFirstIsStillPaying(float seconds)
     {
-        for (int squirts = 0; squirts < 4; squirts++)
+        for (int squirts = 0; squirts < 6; squirts++)
         {
             player.Drag(((Spot)player.Tool(Park_WaterGun).Entity.Parent!).Point).Over(OnTheLawn, seconds: 0);
-            player.Wait(1.05f);
+            player.Wait(seconds);
             player.Release();
-            player.Wait(.1f);
         }
         player.CollectStars();
-        Assert.Equal(4 * 16, Park.mCurStatusValue);
+        Assert.Equal(6 * 16, Park.mCurStatusValue);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public abstract partial class GameStatusSceneManagerBase
     public Template StatusItemObjName = StarLayout.Star;
 
     readonly Dictionary<Vector3, GameUIStatusValueButton> mStatusValueObjs = [];
-    readonly Dictionary<GameItemId, int> starsPaid = [];
+    readonly Dictionary<GameItemId, int> starsOwed = [];
     Entity mStatusObj = null!,
         mStatusFG = null!;
     Label? mCurStausLabel;
@@ -43,8 +43,7 @@ public abstract partial class GameStatusSceneManagerBase
 
     Steps PlayStar(GameItemId pItemId)
     {
-        // Refilled first: a quick second use may come before the last payment has ended.
-        if (RefillsStarPools)
+        if (RefillsStarPools || !starsOwed.ContainsKey(pItemId))
             initStarCount(pItemId);
         while (GetStarCount(pItemId) is > 0 and int value)
         {
@@ -55,13 +54,14 @@ public abstract partial class GameStatusSceneManagerBase
 
     int GetStarCount(GameItemId pItemId)
     {
-        int paid = starsPaid.GetValueOrDefault(pItemId);
-        int value = RandomOneStarValue(StarPools.GetValueOrDefault(pItemId) - paid);
-        starsPaid[pItemId] = paid + value;
+        int value = RandomOneStarValue(starsOwed[pItemId]);
+        starsOwed[pItemId] -= value;
         return value;
     }
 
-    void initStarCount(GameItemId pItemId) => starsPaid.Remove(pItemId);
+    // Added to what is left, since a quick second use may come before the first has been paid.
+    void initStarCount(GameItemId pItemId) =>
+        starsOwed[pItemId] = starsOwed.GetValueOrDefault(pItemId) + StarPools[pItemId];
 
     /// <summary>Drops a star into a free slot. Without one, a waiting star flies to the meter and leaves it its slot.</summary>
     void ItemStatusSingleFinished(Vector3 pInitPos, int starValue)
