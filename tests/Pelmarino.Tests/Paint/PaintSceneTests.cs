@@ -12,14 +12,14 @@ public sealed class PaintSceneTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Theory]
-    [InlineData(GameSceneId.Dress, "dressup")]
-    [InlineData(GameSceneId.Feed, "puppyfood")]
-    [InlineData(GameSceneId.Bedroom, "puppysleep")]
-    [InlineData(GameSceneId.Bathroom, "puppyshower")]
-    [InlineData(GameSceneId.Clinic, "puppysick")]
-    [InlineData(GameSceneId.Race, "puppyflower")]
-    [InlineData(GameSceneId.Park, "puppyball")]
-    public void EachScenesShortcutOpensItsOwnPage(GameSceneId scene, string page)
+    [InlineData(GameSceneId.Dress, "dressup", "Dressup")]
+    [InlineData(GameSceneId.Feed, "puppyfood", "Kitchen")]
+    [InlineData(GameSceneId.Bedroom, "puppysleep", "Bedroom")]
+    [InlineData(GameSceneId.Bathroom, "puppyshower", "Bathroom")]
+    [InlineData(GameSceneId.Clinic, "puppysick", "Clinic")]
+    [InlineData(GameSceneId.Race, "puppyflower", "Race")]
+    [InlineData(GameSceneId.Park, "puppyball", "Park")]
+    public void EachScenesShortcutOpensItsOwnPage(GameSceneId scene, string page, string reportedAs)
     {
         player.GoTo(scene);
         player.Tap(GameButtonId.Map_PaintGame);
@@ -29,6 +29,7 @@ public sealed class PaintSceneTests : IDisposable
         Assert.Equal((page, false), (player.Painting.CurrentCharacter.Name, ChooserIsOpen));
         Assert.Equal(GameSceneId.Non, GameData.SharedData.targetSceneIdToPainting);
         Assert.Contains("Scene_Paint_Entry", player.Events);
+        Assert.Single(player.Events, $"{reportedAs}_Click_Painting(Click=Click)");
     }
 
     [Fact]

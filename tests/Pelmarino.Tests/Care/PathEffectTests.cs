@@ -1,22 +1,7 @@
 namespace Pelmarino.Tests;
 
-public sealed class CareTests
+public sealed class PathEffectTests
 {
-    [Theory]
-    [InlineData(GameSceneId.Feed, "Kitchen")]
-    [InlineData(GameSceneId.Bedroom, "Bedroom")]
-    [InlineData(GameSceneId.Bathroom, "Bathroom")]
-    [InlineData(GameSceneId.Clinic, "Clinic")]
-    [InlineData(GameSceneId.Park, "Park")]
-    public void ThePaintButtonIsReportedAndOpensThePaintBox(GameSceneId scene, string place)
-    {
-        using Player player = Player.Launch();
-        player.GoTo(scene);
-        player.Tap(GameButtonId.Map_PaintGame);
-        player.WaitForScene(GameSceneId.PaintGame);
-        Assert.Single(player.Events, $"{place}_Click_Painting(Click=Click)");
-    }
-
     [Fact]
     public void APathEffectTimesItsLegsByLengthAndLeavesAnAxisWithoutAWay()
     {
