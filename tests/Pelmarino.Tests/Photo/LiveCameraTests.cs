@@ -9,19 +9,10 @@ public class LiveCameraTests
     static readonly WebcamInfo Front = new("front", true),
         Back = new("back", false);
 
-    public enum Trouble
-    {
-        None,
-        NoCamera,
-        WillNotOpen,
-        Refused,
-        Silent,
-    }
-
     [Fact]
     public void TwoCamerasTakeTurnsUprightAndOnlyTheFrontOneIsAMirror()
     {
-        var webcams = new Webcams(Front, Back);
+        var webcams = new StagedWebcams(Front, Back);
         using Player player = StudioVisit.Start(webcams, draws: true);
         foreach (
             var (button, camera) in new[]
@@ -47,7 +38,7 @@ public class LiveCameraTests
     [Fact]
     public void OneCameraHasNoFlipAndTheRingWaitsAsItWas()
     {
-        var webcams = new Webcams(Front);
+        var webcams = new StagedWebcams(Front);
         using Player player = StudioVisit.Start(webcams);
         string? picture = player.StudioPicture;
         Press(player, Photo_ModeSwitch);
@@ -68,21 +59,21 @@ public class LiveCameraTests
     }
 
     [Theory]
-    [InlineData(Trouble.NoCamera, false)]
-    [InlineData(Trouble.WillNotOpen, false)]
-    [InlineData(Trouble.Refused, false)]
-    [InlineData(Trouble.Silent, false)]
-    [InlineData(Trouble.Silent, true)]
-    public void ACameraThatShowsNothingBringsTheAlertAndThePictures(Trouble trouble, bool onFlip)
+    [InlineData(WebcamTrouble.NoCamera, false)]
+    [InlineData(WebcamTrouble.WillNotOpen, false)]
+    [InlineData(WebcamTrouble.Refused, false)]
+    [InlineData(WebcamTrouble.Silent, false)]
+    [InlineData(WebcamTrouble.Silent, true)]
+    public void ACameraThatShowsNothingBringsTheAlertAndThePictures(WebcamTrouble trouble, bool onFlip)
     {
-        Webcams webcams = trouble == Trouble.NoCamera ? new() : new(Front, Back);
+        StagedWebcams webcams = trouble == WebcamTrouble.NoCamera ? new() : new(Front, Back);
         using Player player = StudioVisit.Start(webcams);
         if (onFlip)
             Press(player, Photo_ModeSwitch);
         webcams.Trouble = trouble;
         player.Tap(onFlip ? Photo_CameraSwitch : Photo_ModeSwitch);
 
-        Entity ok = player.WaitFor("Alert Button 1", within: trouble == Trouble.Silent ? 6.5f : 1);
+        Entity ok = player.WaitFor("Alert Button 1", within: trouble == WebcamTrouble.Silent ? 6.5f : 1);
         player.Wait(.6f);
         player.Tap(ok);
         player.WaitForStudio();
@@ -94,7 +85,7 @@ public class LiveCameraTests
     [Fact]
     public void WithoutPermissionNoCameraIsOpened()
     {
-        var webcams = new Webcams(Front);
+        var webcams = new StagedWebcams(Front);
         using Player player = StudioVisit.Start(webcams, denied: AndroidPermissionsWrapper.Camera);
         Press(player, Photo_ModeSwitch);
         Assert.Empty(webcams.Running);
@@ -107,7 +98,7 @@ public class LiveCameraTests
     [InlineData(2)]
     public void LeavingAtAnyMomentReleasesTheCamera(float seconds)
     {
-        var webcams = new Webcams(Front);
+        var webcams = new StagedWebcams(Front);
         using Player player = StudioVisit.Start(webcams);
         player.Tap(Photo_ModeSwitch);
         player.Wait(seconds);
@@ -121,44 +112,5 @@ public class LiveCameraTests
         player.Tap(button);
         player.Wait(.2f);
         player.WaitForStudio();
-    }
-
-    /// <summary>Cameras that take a moment to start, and then see a white patch in their top left quarter.</summary>
-    sealed class Webcams(params WebcamInfo[] devices) : IWebcams
-    {
-        public IReadOnlyList<WebcamInfo> Devices => devices;
-
-        public List<string> Running { get; } = [];
-
-        public Trouble Trouble { get; set; }
-
-        public IWebcamFeed? Open(string name, int width, int height, int framesPerSecond)
-        {
-            Assert.Empty(Running);
-            if (Trouble == Trouble.WillNotOpen)
-                return null;
-            Running.Add(name);
-            return new Feed(this, name);
-        }
-
-        sealed class Feed(Webcams owner, string name) : IWebcamFeed
-        {
-            int framesAsked;
-
-            public bool IsRefused => owner.Trouble == Trouble.Refused;
-
-            public Pixels? TakeFrame()
-            {
-                if (owner.Trouble != Trouble.None)
-                    return null;
-                Pixels frame = ++framesAsked < 5 ? new(16, 16) : new(96, 72);
-                for (int y = 0; y < frame.Height; y++)
-                for (int x = 0; x < frame.Width; x++)
-                    frame[x, y] = x < 48 && y < 36 ? Color.White : Color.Black;
-                return frame;
-            }
-
-            public void Dispose() => owner.Running.Remove(name);
-        }
     }
 }

@@ -25,7 +25,11 @@ sealed class Monkey(Player player, Random dice)
             (1, LookAway),
             (4, () => player.FrameSeconds = Pick(FrameTimes)),
             (3, () => player.Step(dice.Next(40))),
+            (1, ChangeTheWorld),
         ];
+
+    /// <summary>It presses the ways out of a scene as readily as anything else.</summary>
+    public bool IsRestless { get; set; }
 
     InputQueue Input => player.Game.Input;
 
@@ -67,7 +71,7 @@ sealed class Monkey(Player player, Random dice)
 
         // Left to chance, it would spend most of its time on the way from one scene to the next.
         Collider chosen = Pick(things);
-        for (int tries = 0; tries < 3 && IsWayOut(chosen); tries++)
+        for (int tries = 0; tries < 3 && !IsRestless && IsWayOut(chosen); tries++)
             chosen = Pick(things);
         Vector2 point = ((Spot)chosen).Point;
         return Screen.Area.Contains(point) ? Near(point, 20) : Near(Screen.Center, 380);
@@ -120,6 +124,22 @@ sealed class Monkey(Player player, Random dice)
     {
         Input.SetKey(key, true);
         Input.SetKey(key, false);
+    }
+
+    /// <summary>Midnight passes, the camera fails or recovers, and the file dialog gets another answer, not always a picture.</summary>
+    void ChangeTheWorld()
+    {
+        HeadlessHost host = player.Host;
+        if (dice.Next(10) == 0)
+            host.Now += TimeSpan.FromDays(1);
+        if (host.Webcams is StagedWebcams webcams)
+            webcams.Trouble = dice.Next(2) == 0 ? WebcamTrouble.None : Pick(Enum.GetValues<WebcamTrouble>());
+        ContentFolder content = player.Game.Content;
+        host.PictureToPick = Pick([
+            null,
+            content.FullPath(content.Find("textures/park_bg.png")!),
+            content.FullPath("manifest.txt"),
+        ]);
     }
 
     // A desktop sleeps while it is away; a phone may squeeze in a last frame.

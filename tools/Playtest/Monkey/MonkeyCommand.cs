@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Pelmarino.Playtest;
@@ -28,16 +29,33 @@ static class MonkeyCommand
         {
             int[] range = Array.ConvertAll(given.GetValue(seeds)!.Split('-'), int.Parse);
             GameSceneId? only = given.GetValue(scene) is { } name ? PlayCommand.Scenes[name] : null;
+            ConcurrentBag<string> met = [];
             int failures = 0;
-            Parallel.For(
-                range[0],
-                range[^1] + 1,
+            Parallel.ForEach(
+                Partitioner.Create(
+                    Enumerable.Range(range[0], range[^1] + 1 - range[0]),
+                    EnumerablePartitionerOptions.NoBuffering
+                ),
                 new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
                 seed =>
-                    Interlocked.Add(
-                        ref failures,
-                        Passes(seed, given.GetValue(events), only, given.GetValue(shots)) ? 0 : 1
-                    )
+                {
+                    using var run = new MonkeyRun(seed);
+                    bool hasPassed = Passes(run, given.GetValue(events), only);
+                    run.Met.ToList().ForEach(met.Add);
+                    if (hasPassed)
+                        return;
+                    Interlocked.Increment(ref failures);
+                    if (given.GetValue(shots) is not { } folder)
+                        return;
+
+                    // Drawing is slow, so only a failure is played again with a renderer.
+                    using var replay = new MonkeyRun(seed, draws: true);
+                    Passes(replay, given.GetValue(events), only);
+                    replay.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, $"seed-{seed}.png"));
+                }
+            );
+            Console.WriteLine(
+                $"Seeds that met {string.Join(", ", Situations.All.Select(name => $"{name}: {met.Count(name.Equals)}"))}"
             );
             Console.WriteLine($"{range[^1] + 1 - range[0] - failures} passed, {failures} failed");
             return failures == 0 ? 0 : 1;
@@ -45,20 +63,18 @@ static class MonkeyCommand
         return command;
     }
 
-    static bool Passes(int seed, int events, GameSceneId? only, string? shots)
+    static bool Passes(MonkeyRun run, int events, GameSceneId? only)
     {
-        using var run = new MonkeyRun(seed, shots);
         try
         {
             run.Play(events, only);
-            Console.WriteLine(
-                $"Seed {seed} passed, in {string.Join(", ", run.Reached.Where(scene => scene != GameSceneId.Non).Order())}"
-            );
+            string scenes = string.Join(", ", run.Reached.Where(scene => scene != GameSceneId.Non).Order());
+            Console.WriteLine($"Seed {run.Seed} passed after {run.Frames} frames, in {scenes}");
             return true;
         }
         catch (Exception failure)
         {
-            Console.WriteLine($"Seed {seed} FAILED: {failure.Message}\n{failure.StackTrace}");
+            Console.WriteLine($"Seed {run.Seed} FAILED in frame {run.Frames}: {failure.Message}\n{failure.StackTrace}");
             return false;
         }
     }

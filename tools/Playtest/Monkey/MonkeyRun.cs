@@ -6,60 +6,111 @@ public sealed class MonkeyRun : IDisposable
     const int LongestBout = 300;
     const float LongestHeadStart = 60;
 
+    /// <summary>Looking for situations is slow, so it is done only once in so many frames or events.</summary>
+    const int LookEvery = 6;
+
+    /// <summary>For about so many head starts, a situation that has ended one is played through.</summary>
+    const int StaleRounds = 30;
+
+    static readonly WebcamInfo[] Cameras = [new("Front", IsFrontFacing: true), new("Back", IsFrontFacing: false)];
+
     readonly Player player;
     readonly Random dice;
     readonly Monkey monkey;
-    GameSceneManagerBase? lastPayer;
-    int gifts;
-    float interruptAt = float.PositiveInfinity;
+    readonly Referee referee;
 
-    public MonkeyRun(int seed, string? shots = null)
+    readonly HashSet<string> stale = [];
+    Func<bool>? isHeadStartOver;
+
+    /// <param name="draws">Gives it a renderer for <see cref="SavePicture"/>, which doesn't change its course.</param>
+    public MonkeyRun(int seed, bool draws = false)
     {
-        player = Player.Launch(new() { Seed = seed, Shots = shots });
+        var webcams = new StagedWebcams(Cameras[..(seed % 3)]);
+        player = Player.Launch(
+            new()
+            {
+                Seed = seed,
+                Draws = draws,
+                Prepare = host => host.Webcams = webcams,
+            }
+        );
         dice = new(seed);
         monkey = new(player, dice);
+        referee = new(player);
         player.PlayFrame = PlayFrame;
     }
 
     public static ISceneFinisher[] Finishers =>
         [.. Catalogue.All<ISceneFinisher>().OrderBy(finisher => finisher.Scene)];
 
+    public int Seed => player.Options.Seed;
+
     /// <summary>The scenes in which the monkey has done something.</summary>
     public HashSet<GameSceneId> Reached { get; } = [];
+
+    /// <summary>The <see cref="Situations"/> in which it has done something.</summary>
+    public HashSet<string> Met { get; } = [];
+
+    /// <summary>Two runs that agree in this have taken the same course.</summary>
+    public int Frames { get; private set; }
 
     public void Play(int events, GameSceneId? only = null)
     {
         ISceneFinisher[] scenes = [.. Finishers.Where(finisher => only is null || finisher.Scene == only)];
         dice.Shuffle(scenes);
+        player.GoTo(GameSceneId.Map);
+        referee.CheckMap();
         for (int round = 0, done = 0; done < events; round++)
         {
             ISceneFinisher scene = scenes[round % scenes.Length];
             scene.Enter(player);
-            if (dice.Next(2) == 0)
-                PlayPartOf(scene);
-            for (int bout = dice.Next(LongestBout) + 1; bout > 0; bout--, done++)
+            GiveHeadStart(scene);
+            monkey.IsRestless = dice.Next(4) == 0;
+            for (int bout = dice.Next(LongestBout) + 1, i = 0; i < bout; i++, done++)
             {
                 Reached.Add(player.PlayingScene);
+                if (i % LookEvery == 0)
+                    Met.UnionWith(Situations.Besides(Met));
                 monkey.Act();
             }
             Recover();
             player.Host.LogLines.Clear();
+            player.Sounds.Clear();
         }
+    }
+
+    /// <summary>Draws the game as it stands, faults and all.</summary>
+    public void SavePicture(string file)
+    {
+        player.ExpectsFaults = true;
+        File.WriteAllBytes(file, player.Look().EncodePng());
     }
 
     public void Dispose() => player.Dispose();
 
-    /// <summary>Plays properly for a while and stops in mid-action, so that the monkey meets the scene's later states too.</summary>
-    void PlayPartOf(ISceneFinisher scene)
+    /// <summary>Often plays properly for a while and stops in mid-action, so that the monkey meets the scene's later states too.</summary>
+    void GiveHeadStart(ISceneFinisher scene)
     {
-        interruptAt = Clock.RealTime + dice.NextSingle() * LongestHeadStart;
+        float until = Clock.RealTime + dice.NextSingle() * LongestHeadStart;
+        isHeadStartOver = dice.Next(4) switch
+        {
+            0 => null,
+            1 => () => Clock.RealTime > until,
+            _ => IsAtFreshSituation,
+        };
+        if (isHeadStartOver is null)
+            return;
+        stale.RemoveWhere(_ => dice.Next(StaleRounds) == 0);
         try
         {
             scene.Finish(player);
         }
         catch (OperationCanceledException) { }
-        interruptAt = float.PositiveInfinity;
+        isHeadStartOver = null;
     }
+
+    bool IsAtFreshSituation() =>
+        Frames % LookEvery == 0 && Situations.Besides(stale).FirstOrDefault() is { } fresh && stale.Add(fresh);
 
     void Recover()
     {
@@ -72,22 +123,15 @@ public sealed class MonkeyRun : IDisposable
         Array.Find(Finishers, finisher => finisher.Scene == player.PlayingScene)?.Finish(player);
         player.CloseSharedPopups();
         player.GoTo(GameSceneId.Map);
-        player.Expect(Clock.TimeScale == 1, "the clock to run on the map");
+        referee.CheckMap();
     }
 
     void PlayFrame(float seconds)
     {
         player.Game.Step(seconds, draw: false);
-        if (player.Game.Find<GameMainController>()?.CurSceneManager is { } scene)
-        {
-            player.Expect(
-                GameData.SharedData.GiftCount <= gifts || scene != lastPayer,
-                $"{scene.SceneId} to pay its gifts once"
-            );
-            lastPayer = GameData.SharedData.GiftCount > gifts ? scene : lastPayer;
-            gifts = GameData.SharedData.GiftCount;
-        }
-        if (Clock.RealTime > interruptAt)
+        Frames++;
+        referee.CheckFrame();
+        if (isHeadStartOver?.Invoke() == true)
             throw new OperationCanceledException();
     }
 }

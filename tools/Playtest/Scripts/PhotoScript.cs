@@ -39,9 +39,24 @@ sealed class PhotoScript : ISceneScript, ISceneFinisher
 
     public void Finish(Player player)
     {
-        player.WaitUntil(() => player.Studio.AllowUITouch || Player.Reachable(GameButtonId.Common_Close) is not null);
-        if (player.Studio.mScreenshotIsProcessing)
-            player.Tap(GameButtonId.Common_Close);
+        GamePhotoSceneManager studio = player.Studio;
+        player.WaitUntil(
+            () =>
+            {
+                // A camera that is still starting may yet fail, and bring an alert.
+                player.CloseSharedPopups();
+                if (Player.Reachable(GameButtonId.Common_Close) is { } close)
+                    player.Tap(close);
+                else if (studio is { AllowUITouch: true, mBackgroundController.CurrBackgroundMode: var mode })
+                {
+                    if (mode == GamePhotoSceneBgController.BackgroundMode.ImageMode)
+                        return true;
+                    player.Tap(GameButtonId.Photo_ModeSwitch);
+                }
+                return false;
+            },
+            what: "the studio to show its pictures"
+        );
         player.WaitForStudio();
         string? before = player.StudioPicture;
         player.Tap(GameButtonId.Photo_ImageNext);
