@@ -85,7 +85,7 @@ public class RealWindowTests
         if (way == "terminate")
             game.Terminate();
         else if (way == "close")
-            game.Xdotool("key", "alt+F4");
+            game.StrikeUntil("alt+F4", () => game.Program.HasExited);
         else
             game.Xdotool("getactivewindow", "windowminimize");
         game.WaitUntil(

@@ -103,9 +103,15 @@ public sealed class Oven(SourceTree sources, string artifacts, TextWriter consol
 
     void ForgetOldResults(HashSet<string> current)
     {
-        foreach (string result in Directory.GetDirectories(cache))
-            if (!current.Contains(result) && DateTime.UtcNow - Directory.GetLastWriteTimeUtc(result) > CacheLife)
-                Directory.Delete(result, recursive: true);
+        // A folder that another bake has just moved away reads as very old.
+        foreach (
+            DirectoryInfo result in Directory
+                .GetDirectories(cache)
+                .Except(current)
+                .Select(path => new DirectoryInfo(path))
+        )
+            if (result.Exists && DateTime.UtcNow - result.LastWriteTimeUtc > CacheLife)
+                result.Delete(recursive: true);
     }
 
     static (string Path, FileInfo File)[] FilesIn(string folder) =>

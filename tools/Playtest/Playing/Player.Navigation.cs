@@ -69,7 +69,7 @@ public sealed partial class Player
         if (HomeRoom.Of(scene) is { } room)
             Tap(room.PopupButton);
         WaitForScene(scene);
-        if (scene == GameSceneId.Photo)
+        if (Game.Get<GameMainController>().CurSceneManager is GamePhotoSceneManager)
             WaitForStudio();
     }
 
