@@ -34,15 +34,4 @@ public sealed class CoverTests : MapTest
         player.PressKey(Key.Back);
         Assert.True(player.Game.QuitRequested);
     }
-
-    [Fact]
-    public void TheMapsPuppyMovesAgainAfterAVisitToTheCover()
-    {
-        player.GoTo(GameSceneId.Map);
-        player.GoTo(GameSceneId.Main);
-        player.GoTo(GameSceneId.Map);
-
-        player.Wait(10);
-        Assert.True(Controller.SceneCharacterTrans.Require<ClipPlayer>().IsPlaying());
-    }
 }

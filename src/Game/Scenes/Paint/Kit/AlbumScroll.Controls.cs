@@ -55,8 +55,14 @@ public sealed partial class AlbumScroll
     void ShowCurrentPage()
     {
         int index = Character.currentCharacterIndex;
-        previousButton?.interactable = index > 0;
-        nextButton?.interactable = index < characters.Count - 1;
+        if (index > 0)
+            EnablePreviousButton();
+        else
+            DisablePreviousButton();
+        if (index < characters.Count - 1)
+            EnableNextButton();
+        else
+            DisableNextButton();
         currentCharacterText?.Text = $"{index + 1}/{characters.Count}";
         EnableCurrentPointer();
     }

@@ -118,11 +118,14 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
         mSelectFaceButton = (GameUISelectFaceButton)mButtonDicts[Common_SelectPuppy];
 
         mSceneTransPlayer = mUiRootTrans.GetBelow<LumoUITransitionPlayer>()!;
-        mSceneTransPlayer.onUIAppeared += _ => mPlayStatus = PlayStatus.Play;
+        mSceneTransPlayer.onUIAppeared += OnSceneTransitionAppeared;
         mSceneTransPlayer.Appear();
 
         ShowPuppy(true);
         LumoDressController.SharedController.UpdateStyleItems(false, false, true);
+
+        // Posing leaves its resting clip set to play only once.
+        mGameMainController.SceneCharacterTrans.Require<ClipPlayer>().Play()?.Wrap = WrapMode.Loop;
 
         mInvitationController = Resources
             .Template(mInvitationPrefabName)!
@@ -176,6 +179,8 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
     }
 
     static string BadgeTarget(GameSceneId scene) => $"Map_{scene}";
+
+    void OnSceneTransitionAppeared(LumoUITransitionPlayer pPanel) => mPlayStatus = PlayStatus.Play;
 
     void Visit(GameSceneId scene)
     {

@@ -13,11 +13,11 @@ public sealed class GameRetaus : Component
 
     public event Action? onRetausProcessFinished;
 
-    bool TakesAnswers => mPreviewPopup?.IsShowed == true;
+    bool mRetausPopupIsShowing => mPreviewPopup?.IsShowed == true;
 
     public void ProcessBackEvent()
     {
-        if (TakesAnswers)
+        if (mRetausPopupIsShowing)
             Dismiss();
     }
 
@@ -39,7 +39,7 @@ public sealed class GameRetaus : Component
 
     void showRetausPopup()
     {
-        Entity popup = ScreenPopup.Open(previewPopupObjectPrefab, OnButtonClicked, () => TakesAnswers);
+        Entity popup = ScreenPopup.Open(previewPopupObjectPrefab, OnButtonClicked, () => mRetausPopupIsShowing);
         popup.GetBelow<GameUISwitchSpriteIDButton>()?.IsOn = mIsShowPopupLater;
         mPreviewPopup = popup.Require<LumoUITransitionPlayer>();
         mPreviewPopup.onUIDisappeared += OnDisappeared;

@@ -11,18 +11,17 @@ public sealed partial class GameRaceSceneManager
             Entity root = new Entity($"AI_Puppy_Root_{i}")
                 .At(RaceTrack.LaneWidth * (1 - 2 * i), 0)
                 .With(Capsule(new(0, .25f, .3f), radius: .3f, height: .5f), new Body());
-            Entity puppy = root.Child(mPuppyPrefab, $"puppy {i}");
+            Entity puppy = PuppyCopy.Make(root);
+            puppy.Name = $"puppy {i}";
             var rival = root.Add<GameAIPlayerController>();
             mAIController.Add(rival);
             rival.onTriggerPuppy += OnPuppyTriggerAI;
             rival.init(puppy);
 
             breeds.Add(Dice.Pick([.. mData.PuppyBaseDress.Keys]));
-            mDressController.SetDressCharacter(puppy, mData.CharacterRootBoneName);
             mDressController.PrepareRandomStyleItems();
             mDressController.PrepareDesignStyleItems(mData.PuppyBaseDress[breeds[i]]);
-            yield return Wait.Until(() => mDressController.AllWillAddedStyleItemsIsReady);
-            mDressController.UpdateStyleItems(false, true, true);
+            yield return Wait.For(PuppyCopy.Dress());
 
             // Left to itself, it would sit down for a scratch in the middle of the race.
             mDressController.StopCharacterIdleAnimation(true);

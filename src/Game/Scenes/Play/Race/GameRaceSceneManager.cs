@@ -21,8 +21,7 @@ public sealed partial class GameRaceSceneManager : GameSceneManagerBase
     const float FieldOfView = 46;
 
     public required string RaceLevelName;
-    public required Template mPuppyPrefab,
-        mFireWorkPrefab,
+    public required Template mFireWorkPrefab,
         mCongratulationPrefab,
         mPopupRacePausePrefab,
         mPopupRaceReadyGOPrefab;
@@ -162,8 +161,7 @@ public sealed partial class GameRaceSceneManager : GameSceneManagerBase
         {
             rival.endRace();
             rival.onTriggerPuppy -= OnPuppyTriggerAI;
-            mDressController.CleanDressCharacter(rival.AIPlayer);
-            rival.AIPlayer.Destroy();
+            PuppyCopy.Release(rival.AIPlayer);
         }
         mAIController.Clear();
         mDressController.StopCharacterIdleAnimation(true);

@@ -67,7 +67,6 @@ public static class RaceLayout
                 {
                     uiRootObjectPrefab = Ui,
                     RaceLevelName = RaceTrack.Level.Name,
-                    mPuppyPrefab = new("puppy", puppy => puppy.Model("puppy")),
                     mFireWorkPrefab = CareEffects.Fireworks,
                     mCongratulationPrefab = RaceEffects.Congratulation,
                     mPopupRacePausePrefab = RacePopups.Pause,
