@@ -20,8 +20,9 @@ public sealed class HomecomingTests : IDisposable
     [InlineData(GameSceneId.Race, GameSceneId.Clinic)]
     public void EachSceneLeavesTheMapAsItFoundIt(params GameSceneId[] tour)
     {
+        DressUp();
         player.GoTo(GameSceneId.Map);
-        player.Wait(1);
+        player.Wait(10);
         string[] stage = DescribeStage();
 
         foreach (GameSceneId scene in tour)
@@ -35,6 +36,17 @@ public sealed class HomecomingTests : IDisposable
             player.Tap(Map_PaintGame);
             player.WaitForScene(GameSceneId.PaintGame);
             GoHomeTo(stage);
+        }
+    }
+
+    void DressUp()
+    {
+        player.GoTo(GameSceneId.Dress);
+        player.WaitForCards();
+        foreach (string category in player.Tabs.ConvertAll(tab => tab.ItemData!.Name))
+        {
+            player.OpenTab(category);
+            player.TapCard(player.Cards[0].ItemData!.Name);
         }
     }
 
