@@ -23,7 +23,10 @@ public class RealWindowTests
             twin.WaitUntil(() => !twin.Scene<GameFeedSceneManager>().mIsDrag);
             twin.Wait(1);
         }
-        twin.Tap(twin.WaitFor("Button_Ok"));
+        Entity yes = twin.WaitFor("Button_Ok");
+        twin.Wait(1);
+        twin.Tap(yes);
+        twin.WaitForScene(GameSceneId.Race);
 
         game.WaitForLog("playUpdate -> Race Scene");
         Assert.DoesNotContain("Error", game.Log);

@@ -98,7 +98,7 @@ public sealed class IdleTests : IDisposable
                 "Notes",
                 notes =>
                     notes.With(
-                        new ParticleEmitter("fx_note")
+                        new ParticleEmitter("fx_star")
                         {
                             PlaysOnStart = true,
                             Loops = true,
