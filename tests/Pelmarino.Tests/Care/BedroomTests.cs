@@ -1,3 +1,4 @@
+using LumoCommon.DressOrganization;
 using LumoCommon.GlobalCommon;
 
 namespace Pelmarino.Tests;
@@ -119,6 +120,24 @@ public sealed class BedroomTests : IDisposable
                 Puppy.Entity.LocalRotation,
                 Puppy.Entity.GetBelow<LumoSceneObjectShadow>()!.Entity.LocalPosition.Y
             );
+    }
+
+    [Fact]
+    public void WingsComeOffForTheBlanketAndAreBackAfterItOrOnLeaving()
+    {
+        player.PutOn("fairy_wings");
+        player.GoTo(GameSceneId.Bedroom);
+        Renderer wings = LumoDressController.SharedController.mDressedSytleItemLinkedRenderers["fairy_wings"];
+        Action[] endings = [() => player.WaitUntil(() => !Bedroom.mIsDrag), player.Leave];
+        foreach (Action end in endings)
+        {
+            player.Wait(1);
+            Give(BedtimeItem.Blanket);
+            player.WaitUntil(() => Puppy.IsPlaying("sleep"));
+            Assert.False(wings.Enabled);
+            end();
+            Assert.True(wings.Enabled);
+        }
     }
 
     [Fact]

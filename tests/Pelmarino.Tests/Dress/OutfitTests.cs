@@ -105,6 +105,24 @@ public sealed class OutfitTests : IDisposable
     }
 
     [Fact]
+    public void AHelmetThatIsSetAsideLetsTheEarsOutUntilItIsBack()
+    {
+        room.Toggle("space_helmet", "cape");
+        Assert.Equal((true, true, .25f), Seen());
+        room.Dresser.SetAside("headgear");
+        Assert.Equal((false, true, 1), Seen());
+        room.Dresser.SetAside();
+        Assert.Equal((true, true, .25f), Seen());
+
+        (bool, bool, float) Seen()
+        {
+            room.Player.Wait(.5f);
+            var worn = room.Dresser.mDressedSytleItemLinkedRenderers;
+            return (worn["space_helmet"].Enabled, worn["cape"].Enabled, room.Puppy["puppy L Ear"].LocalScale.X);
+        }
+    }
+
+    [Fact]
     public void ASkinChangesTheItemsThatHaveItAndCarriesTheirOverlaysAcross()
     {
         room.Toggle("tutu_pink", "tutu_sequins", "cap_red");

@@ -46,7 +46,10 @@ public sealed record Cover(byte Layers, params Slot[] Slots)
 /// <summary>A style category, with the close-up that the dress-up scene gives it.</summary>
 /// <param name="Weight">Its say in the choice of a photo background.</param>
 /// <param name="Skipped">How often a random outfit goes without it.</param>
-/// <param name="Focus">Where the stage goes. An x of (1 - zoom) / 10 keeps the puppy in the middle, clear of the panels.</param>
+/// <param name="Focus">
+/// Where the stage goes. An x of (1 - zoom) / 10 keeps the puppy in the middle, clear of the panels; y leaves room for
+/// the tallest hat.
+/// </param>
 public sealed record Category(
     string Name,
     Cover? Cover = null,
@@ -82,19 +85,19 @@ public sealed record Category(
         Worn(Slot.EyeLeft, Slot.EyeRight),
         1,
         .75f,
-        V(-.055, -.22, 0),
-        1.55f,
+        V(-.04, -.21, 0),
+        1.4f,
         0
     )
     {
         IconView = new(Yaw: 10, Pitch: 8),
     };
-    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .7f, V(-.04, -.11, 0), 1.4f, -5)
+    public static readonly Category Choker = new("choker", Worn(Slot.Neck), 1, .7f, V(-.024, -.115, 0), 1.24f, -5)
     {
         Tucks = [Bone.Bib],
         IconView = new(Yaw: 10, Pitch: 12),
     };
-    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(-.012, .02, 0), 1.12f, -25)
+    public static readonly Category Shoes = new("shoes", Worn(Slot.Foot), 1, .5f, V(-.01, -.02, 0), 1.1f, -25)
     {
         IconView = new(Yaw: 32, Pitch: 20),
         IconPart = p => -.06f - p.Z,

@@ -16,7 +16,7 @@ public abstract class Garment(Category category, params Item[] items)
     /// <summary>What it takes up, if not what its category does.</summary>
     public virtual Cover? Cover => null;
 
-    /// <summary>Fur that shrinks away while it is worn, so as not to poke through: the bib or the tuft.</summary>
+    /// <summary>Fur that shrinks away while it is worn, so as not to poke through: the bib, the tuft or the ears.</summary>
     public virtual Bone[] Tucks => category.Tucks;
 
     /// <summary>They show on the pieces that have a pattern.</summary>

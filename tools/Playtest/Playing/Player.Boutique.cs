@@ -46,6 +46,25 @@ public sealed partial class Player
         WaitForCards();
     }
 
+    /// <summary>Goes to the boutique and puts items on, each from its own tab.</summary>
+    public void PutOn(params IEnumerable<string> items)
+    {
+        GoTo(GameSceneId.Dress);
+        foreach (string item in items)
+        {
+            OpenTab(FittingRoom.Item(item).StyleItemInfo.category);
+            TapCard(item);
+        }
+    }
+
+    /// <summary>Picks a puppy in the chooser, from a scene that has its button.</summary>
+    public void ChoosePuppy(GamePuppyId puppy)
+    {
+        Tap(GameButtonId.Common_SelectPuppy);
+        Tap(GameData.SharedData.PuppyButtonIds[puppy]);
+        WaitFor(GameButtonId.Common_SelectPuppy);
+    }
+
     public void ClearTab()
     {
         WaitForCards();

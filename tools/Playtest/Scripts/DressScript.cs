@@ -7,13 +7,7 @@ sealed class DressScript : ISceneScript, ISceneFinisher
 {
     static readonly Vector2 Puppy = new(460, 380);
 
-    static readonly (string Tab, string Item)[] Costume =
-    [
-        ("outfits", "pirate_coat"),
-        ("headgear", "pirate_hat"),
-        ("glass", "eye_patch"),
-        ("shoes", "pirate_boots"),
-    ];
+    static readonly string[] Costume = ["pirate_coat", "pirate_hat", "eye_patch", "pirate_boots"];
 
     public string Name => "dress";
 
@@ -29,11 +23,7 @@ sealed class DressScript : ISceneScript, ISceneFinisher
         foreach (var (i, tab) in player.Tabs.Select(tab => tab.ItemData!.Name).Index().ToList())
             TryOn(player, tab, DressTint.All[1 + i % 4]);
 
-        foreach (var (tab, item) in Costume)
-        {
-            player.OpenTab(tab);
-            player.TapCard(item);
-        }
+        player.PutOn(Costume);
         player.Strip("boutique-suit", 1.6f);
         ChangePuppy(player);
         HandleTheStage(player);
@@ -44,7 +34,7 @@ sealed class DressScript : ISceneScript, ISceneFinisher
         {
             player.GoTo(scene);
             player.Wait(1.5f);
-            player.Expect(Costume.All(part => player.Wears(part.Item)), $"the costume to be on in {scene}");
+            player.Expect(Costume.All(player.Wears), $"the costume to be on in {scene}");
             player.Shot($"dressed-{scene}");
         }
     }
@@ -92,9 +82,7 @@ sealed class DressScript : ISceneScript, ISceneFinisher
     {
         GameData data = GameData.SharedData;
         GamePuppyId other = data.CurSelectPuppy == GamePuppyId.PuppyId_Puppy3 ? default : GamePuppyId.PuppyId_Puppy3;
-        player.Tap(Common_SelectPuppy);
-        player.Tap(data.PuppyButtonIds[other]);
-        player.WaitFor(Common_SelectPuppy);
+        player.ChoosePuppy(other);
         player.Expect(data.PuppyBaseDress[other].Values.All(player.Wears));
         player.Tap(player.Tabs[0]);
         player.Strip("boutique-changing-tabs", 1.2f, 12);

@@ -45,6 +45,13 @@ public static class PlayCommand
             Description = "The window's height in pixels",
             DefaultValueFactory = _ => Screen.Height,
         };
+        Option<int?> puppy = new("--puppy") { Description = "Choose this puppy first, from 1 to 6" };
+        puppy.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6");
+        Option<string[]> wear = new("--wear")
+        {
+            Description = "Put these items on in the boutique first",
+            AllowMultipleArgumentsPerToken = true,
+        };
 
         var command = new Command("play", "Plays from an empty profile to the end of a scene")
         {
@@ -53,6 +60,8 @@ public static class PlayCommand
             shots,
             locale,
             height,
+            puppy,
+            wear,
         };
         command.SetAction(given =>
         {
@@ -66,6 +75,13 @@ public static class PlayCommand
                     Height = given.GetValue(height),
                 }
             );
+            if (given.GetValue(puppy) is { } number)
+            {
+                player.GoTo(GameSceneId.Map);
+                player.ChoosePuppy(GamePuppyId.PuppyId_Puppy1 + number - 1);
+            }
+            if (given.GetValue(wear) is [_, ..] items)
+                player.PutOn(items);
             Play(player, given.GetValue(scene)!, Console.Out);
         });
         return command;

@@ -27,6 +27,21 @@ public sealed partial class LumoDressController
             UpdateCharacterIdleAnimations();
     }
 
+    /// <summary>Hides, with a twinkle, whatever is worn in these categories, and brings back all else. It still counts as worn.</summary>
+    public void SetAside(params string[] categories)
+    {
+        foreach (LumoDressStyleCategoryItemData item in DressedStyleItems.Where(item => !item.IsOverlay))
+        {
+            SkinnedMeshRenderer renderer = mDressedSytleItemLinkedRenderers[item.Name];
+            bool isShown = !categories.Contains(CategoryOf(item));
+            if (renderer.Enabled == isShown)
+                continue;
+            renderer.Enabled = isShown;
+            DressShowDressedEffect(item, RichSparkle, looped: false, soundEnabled: false);
+        }
+        TuckBones();
+    }
+
     void RemoveStyleItems(List<string> vacantKeys)
     {
         foreach (
@@ -124,7 +139,7 @@ public sealed partial class LumoDressController
     void TuckBones()
     {
         IEnumerable<string> names = DressedStyleItems
-            .Where(item => !item.IsOverlay)
+            .Where(item => !item.IsOverlay && mDressedSytleItemLinkedRenderers[item.Name].Enabled)
             .SelectMany(item => ModelOf(item)!.tuckedBones);
         bound.tuckedBones.ForEach(bone => bone.Scaled(1));
         bound.tuckedBones.Clear();

@@ -62,43 +62,54 @@ public sealed class Quilt : PropMaker
     static PropPart AddSpread(Prop prop, PuppyClip lying)
     {
         Vector3 At(Bone bone) => Grips.At(lying, bone, Grips.Of(bone), 0);
-        Shape sheet = Box(Middle + V(0, .004, 0), V(.22, .3, .24), .1f).Turned(0, -8, 0);
         Shape mound = new Clay()
-            .Add(0, Box(Middle, V(.3, .02, .3), .01f))
-            .Add(.13f, Cone(At(Bone.Chest), .125f, At(Bone.Pelvis), .135f))
-            .Add(.07f, Cone(At(Bone.Pelvis), .08f, At(Bone.FootL), .065f))
-            .Add(.07f, Cone(At(Bone.Tail), .08f, At(Bone.TailTip), .075f))
-            .Add(.07f, Ball(At(Bone.TailMid) + V(.02, .03, .02), .085f)) // for a tail that curls
+            .Add(0, Box(Middle, V(.4, .006, .4), .005f))
+            .Add(.09f, Egg(Middle + V(0, .05, -.01), V(.2, .19, .17)))
+            .Add(.06f, Cone(At(Bone.Chest), .125f, At(Bone.Pelvis), .135f))
+            .Add(.06f, Cone(At(Bone.Pelvis), .08f, At(Bone.FootL), .065f))
+            .Add(.06f, Cone(At(Bone.Tail), .08f, At(Bone.TailTip), .06f))
+            .Add(.06f, Ball(At(Bone.TailMid) + V(-.005, .045, .035), .105f)) // for a tail that curls
             .AsShape();
-        Field top = Plane(At(Bone.Chest), V(1, 0, .05));
+        Field shoulders = Plane(At(Bone.Chest), V(1, 0, .05));
 
-        float Height(Vector3 p) => mound.Distance(p) + .012f * Noise(p * 13);
-        float Side(Vector3 p) => sheet.Distance(p with { Y = 0 });
-        float Edge(Vector3 p) => SmoothMax(Side(p), top(p), .04f);
-        Shape Above(Field field) => new(p => SmoothMax(field(p), -.004f - p.Y, .006f), Middle, .36f);
+        // Folds fan out from the puppy's back and deepen towards the hem, which ripples with them.
+        float Fold(Vector3 p) => Sin(Atan2(p.X - Middle.X, p.Z - Middle.Z) * 11);
+        float Height(Vector3 p) => mound.Distance(p) - .009f * (1 + Fold(p)) * Smooth(.17f, 0, p.Y);
+        float Side(Vector3 p) => Hypot(p.X - Middle.X + .01f, (p.Z - Middle.Z) * 1.04f) - .28f - .006f * Fold(p);
+        float Top(Vector3 p) => shoulders(p) - .05f * Smooth(.2f, 0, p.Y);
+        float Edge(Vector3 p) => SmoothMax(Side(p), Top(p), .09f);
+        Shape Above(Field field) => new(p => SmoothMax(field(p), -.004f - p.Y, .006f), Middle, .38f);
         return prop.Add(
             "spread",
             Middle,
             new Piece(Above(p => SmoothMax(Height(p), Edge(p), .01f)), 1800, Drape) { Cell = .006f, ShadedBy = _ => 1 },
-            new Piece(Above(p => Hypot(Height(p), Edge(p)) - .014f - .01f * Smooth(-.04f, 0, top(p))), 1500, 0xfffaf4)
+            new Piece(Above(p => Hypot(Height(p), Edge(p)) - .012f - .01f * Smooth(-.04f, 0, Top(p))), 1500, 0xfffaf4)
             {
                 Cell = .004f,
             }
         );
     }
 
-    /// <summary>Laid on from above and in front, so that the patches keep their shape on the slope that is seen.</summary>
-    static Ink Drape(Vector3 p) => Patchwork(p.X + .02f, .72f * p.Y - .7f * p.Z);
+    /// <summary>Laid cornerwise on the slope that is seen, and wrapped round the mound so that the seams curve with it.</summary>
+    static Ink Drape(Vector3 p)
+    {
+        Vector3 from = p - Middle;
+        Vector2 across = new(from.X, .8f * from.Y - .6f * from.Z);
+        float wrap = .4f / Max(.2f + .6f * from.Y + .8f * from.Z, .05f);
+        Vector2 cloth = Turn(across * wrap, Tau / 8);
+        return Patchwork(cloth.X, cloth.Y, lean: Tau / 8);
+    }
 
-    static Ink Patchwork(float u, float v)
+    static Ink Patchwork(float u, float v, float lean = 0)
     {
         var (column, row) = ((int)Floor(u / Patch), (int)Floor(v / Patch));
         Vector3 within = V(u / Patch - column - .5, v / Patch - row - .5, 0);
         float seam = .5f - Max(Abs(within.X), Abs(within.Y));
         Ink cloth = Patches[(column & 1) + 2 * (row & 1)];
         Shape motif = (column + row & 1) == 0 ? StarMotif : HeartMotif;
+        Vector3 upright = new(Turn(within.AsVector2(), -lean), 0);
         return (cloth * (.9f + .1f * Smooth(0, .16f, seam)))
-            .With(0xffffff, motif.Distance(within), .02f)
+            .With(0xffffff, motif.Distance(upright), .02f)
             .With(0xffffff, seam - .02f, .015f);
     }
 }

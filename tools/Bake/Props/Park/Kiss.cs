@@ -56,9 +56,9 @@ public sealed class Kiss : PropMaker
             .Carry(lips, kissed, Bone.Head, Cheek, from: Lands, turn: AlongTheCheek);
         prop.Scatter(clip, Heart(default, .032f), [Red, Pink, Red, Pink, Red], Lands, cheek + V(-.14, .04, -.08), .26f);
 
-        // One heart swells over its head, until the hop bursts it.
+        // One heart swells over its brow, in front of any hat, until the hop bursts it.
         PropPart heart = prop.Add("heart", default, new Piece(Heart(default, .1f), 700, Red, .8f));
-        Vector3 above = kissed.Touching(Hop, Vector3.UnitY, .07f);
+        Vector3 above = kissed.Touching(Hop, Vector3.UnitY, .07f) + V(0, -.02, .17);
         clip.Trace(
                 heart,
                 1.5,

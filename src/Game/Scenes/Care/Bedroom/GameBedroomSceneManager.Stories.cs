@@ -22,6 +22,9 @@ public sealed partial class GameBedroomSceneManager
         (Bedroom_Nipple01, "Take 002"),
     ];
 
+    /// <summary>Wings, skirts and the costumes' spikes and shells would stick out through it.</summary>
+    static readonly string[] TooBulkyForTheBlanket = ["ornaments", "dress", "outfits"];
+
     ParticleEmitter Snores => field ??= Entity.Named(BedroomEffects.Snores.Name).Require<ParticleEmitter>();
 
     Steps StoryOf(BedtimeItem item, Entity prop)
@@ -47,6 +50,7 @@ public sealed partial class GameBedroomSceneManager
             prop.MoveLocalTo(place with { X = OutOfTheRoom }, LeavingSeconds, Ease.OutQuad);
             yield return Wait.Seconds(LeavingSeconds + .1f);
         }
+        mDressController.SetAside();
         itemsInRoom.Remove(item.Id);
         prop.Destroy();
         if (item.Place is null)
@@ -76,6 +80,7 @@ public sealed partial class GameBedroomSceneManager
 
     Steps SleepUnderTheBlanket(ClipPlayer blanket)
     {
+        mDressController.SetAside(TooBulkyForTheBlanket);
         yield return Wait.Until(() => !blanket.IsPlaying());
         yield return Wait.For(Nap());
         yield return Act(Bedroom_SleepToLie);

@@ -55,6 +55,7 @@ public sealed partial class GameBedroomSceneManager : DroppedToolsSceneManager
     protected override void CleanContent()
     {
         shadow?.LocalPosition = shadow.LocalPosition with { Y = shadowHeightBefore };
+        mDressController.SetAside();
         base.CleanContent();
     }
 

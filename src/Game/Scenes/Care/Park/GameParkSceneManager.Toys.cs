@@ -41,6 +41,7 @@ public sealed partial class GameParkSceneManager
                     toys.cameraFlyPlatePath,
                     toys.cameraFlyPlateFocus
                 ),
+                GameItemId.Park_BigBall => HeadTheBall(toy.Acts[0]),
                 _ => PlayWith(toys.GetTargetToyObj(toy.Id)!, toy.Acts[0]),
             }
         );
@@ -58,6 +59,14 @@ public sealed partial class GameParkSceneManager
         Show(toy, at);
         yield return Perform(act);
         Hide(toy);
+    }
+
+    /// <summary>The ball bounces on the puppy's very head, so a hat comes off for it.</summary>
+    Steps HeadTheBall(ToyAct heading)
+    {
+        mDressController.SetAside("headgear");
+        yield return Wait.For(PlayWith(mParkToyController.bigBallObj, heading));
+        mDressController.SetAside();
     }
 
     Steps FloatBalloon(ToyAct chase)

@@ -79,6 +79,7 @@ public sealed partial class GameParkSceneManager : PagedToolsSceneManager
         PuppyClips.Play(Standing);
         PuppyClips.Sample();
         mCharacterTrans.GetBelow<LumoSceneObjectShadow>()?.Entity.At(Vector3.Zero);
+        mDressController.SetAside();
         base.CleanContent();
     }
 

@@ -15,7 +15,7 @@ public abstract partial class GameStatusSceneManagerBase
     /// <summary>The clips of the puppy that is seen.</summary>
     protected ClipPlayer PuppyClips => (mTempPuppyRole ?? mCharacterTrans).Require<ClipPlayer>();
 
-    static LumoDressController mDressController => LumoDressController.SharedController;
+    protected static LumoDressController mDressController => LumoDressController.SharedController;
 
     /// <summary>Gives a puppy the player of its scripted clips, unless it has one.</summary>
     protected static GameAnimPlayerController AnimPlayerOf(Entity puppy)

@@ -6,11 +6,13 @@ using static Pelmarino.Bake.Models.Wardrobe.Trimmings;
 
 namespace Pelmarino.Bake.Models.Wardrobe;
 
-/// <summary>An open helmet with its visor pushed up, earpieces and an aerial. The ears come out through it.</summary>
+/// <summary>An open helmet with its visor pushed up and an aerial. Hanging ears go inside; pricked ones stand out of it.</summary>
 public sealed class SpaceHelmet()
     : Garment(Category.Headgear, new Item("space_helmet", StylePack.Space, new(0xf4f6ff, Orange), "astronaut"))
 {
     static readonly Shape Dome = Egg(OnHead(0, .04, .01), V(.565, .54, .52));
+
+    public override Bone[] Tucks => [Bone.Tuft, Bone.EarL, Bone.EarR];
 
     public override Piece[] Sculpt()
     {

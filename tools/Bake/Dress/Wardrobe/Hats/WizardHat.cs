@@ -7,7 +7,7 @@ using static Pelmarino.Bake.Models.Wardrobe.Trimmings;
 namespace Pelmarino.Bake.Models.Wardrobe;
 
 /// <summary>A tall, starry hat whose point flops over.</summary>
-public sealed class WizardHat() : Garment(Category.Headgear, new Item("wizard_hat", StylePack.Fairytale, new(0x6a5ce0)))
+public sealed class WizardHat() : Garment(Category.Headgear, new Item("wizard_hat", StylePack.Fairytale, new(0x2674e0)))
 {
     public override Piece[] Sculpt()
     {
