@@ -52,7 +52,8 @@ public sealed class FittingRoom : IDisposable
     public static IEnumerable<LumoDressStyleCategoryItemData> Items =>
         Wardrobe.GlobalPackInfo.categoryInfos.SelectMany(category => Wardrobe.StyleCategoryData(category.name)!.Items);
 
-    public static LumoDressStyleCategoryItemData Item(string name) => Items.SingleOrDefault(item => item.Name == name) ?? throw new PlaytestException($"The wardrobe has no {name}.");
+    public static LumoDressStyleCategoryItemData Item(string name) =>
+        Items.SingleOrDefault(item => item.Name == name) ?? throw new PlaytestException($"The wardrobe has no {name}.");
 
     /// <summary>Makes a puppy with nothing on, not even its body, and binds it.</summary>
     public Entity NewPuppy()
