@@ -36,6 +36,8 @@ sealed class DesktopHost(Window window, Folders folders, ILogger log) : IHost, I
             Path.GetFullPath(Path.Combine(GetFolderPath(folder, SpecialFolderOption.DoNotVerify), "Pelmarino"));
     }
 
+    public void TidyMemory() => Heaps.Tidy();
+
     public bool OpenUrl(string url) => SystemServices.OpenUrl(url);
 
     public void PickPicture(Action<string?> answer) => SystemServices.PickPicture(window, answer);

@@ -162,6 +162,7 @@ public sealed class GlGraphics : IGraphics
         still.Dispose();
         layer?.Dispose();
         surface = screen = new(gl, width, height);
+        textures.PixelsPerUnit = PixelsPerUnit;
         layer = null;
     }
 

@@ -16,6 +16,9 @@ sealed unsafe class GlTextures(GL gl)
     readonly Dictionary<Texture, GlSurface> surfaces = [];
     readonly uint white = Create(gl, 1, 1, [255, 255, 255, 255]);
 
+    /// <summary>The window's.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
     public int Count => copies.Count + surfaces.Count + decoding.Count;
 
     public bool HasPrepared => decoding.Count > 0;
@@ -30,7 +33,7 @@ sealed unsafe class GlTextures(GL gl)
     public void Prepare(Texture texture)
     {
         if (!copies.ContainsKey(texture) && !decoding.ContainsKey(texture))
-            decoding[texture] = Task.Run(() => new TextureLevels(texture));
+            decoding[texture] = Task.Run(() => new TextureLevels(texture, PixelsPerUnit));
     }
 
     /// <summary>Copies a few decoded pictures to the card, so that the work is spread over frames.</summary>
@@ -61,7 +64,7 @@ sealed unsafe class GlTextures(GL gl)
             );
             return;
         }
-        if (!copies.TryGetValue(texture, out var copy) || copy.Version != texture.Version)
+        if (!copies.TryGetValue(texture, out var copy) || copy.Version != texture.Version || copy.Width < TextureLevels.NeededSize(texture, PixelsPerUnit).Width)
             copy = Upload(texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Name);
         if (copy.Repeats == texture.Repeats)
@@ -86,7 +89,10 @@ sealed unsafe class GlTextures(GL gl)
     Copy Upload(Texture texture)
     {
         bool isDecoding = decoding.Remove(texture, out Task<TextureLevels>? task) && texture.Version == 0;
-        using TextureLevels pixels = isDecoding ? task!.GetAwaiter().GetResult() : new(texture);
+
+        // One that the window has outgrown comes back whole, rather than a little larger at each step of a resizing.
+        float pixelsPerUnit = copies.ContainsKey(texture) ? float.PositiveInfinity : PixelsPerUnit;
+        using TextureLevels pixels = isDecoding ? task!.GetAwaiter().GetResult() : new(texture, pixelsPerUnit);
         if (copies.Remove(texture, out var stale))
             gl.DeleteTexture(stale.Name);
         ReadOnlySpan<SKBitmap> levels = pixels.For(texture);
@@ -95,7 +101,7 @@ sealed unsafe class GlTextures(GL gl)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpnessBias);
         for (int i = 0; i < levels.Length; i++)
             Fill(gl, i, levels[i].Width, levels[i].Height, levels[i].GetPixelSpan());
-        return copies[texture] = new(name, texture.Version, Repeats: false, pixels.IsOpaque);
+        return copies[texture] = new(name, texture.Version, levels[0].Width, Repeats: false, pixels.IsOpaque);
     }
 
     // The filter comes before the pixels: it tells the driver whether to leave room for mipmaps.
@@ -130,5 +136,5 @@ sealed unsafe class GlTextures(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)mode);
     }
 
-    readonly record struct Copy(uint Name, int Version, bool Repeats, bool IsOpaque);
+    readonly record struct Copy(uint Name, int Version, int Width, bool Repeats, bool IsOpaque);
 }

@@ -33,7 +33,7 @@ public sealed unsafe class Window : IDisposable
         lock (Gate)
         {
             bool isShown = !flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-            NativeHeap.ReturnLargeBlocksAtOnce();
+            Heaps.ReturnLargeBlocksAtOnce();
             StartVideo(isShown);
             if (isShown)
                 FitOnDisplay(ref width, ref height);

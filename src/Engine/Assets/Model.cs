@@ -11,7 +11,9 @@ public sealed class Model
     public IReadOnlyList<Clip> Clips { get; }
 
     /// <summary>Every mesh in it, for those who want it without its nodes.</summary>
-    public IEnumerable<Mesh> Meshes => Nodes.SelectMany(node => node.Parts).Select(part => part.Mesh);
+    public IEnumerable<Mesh> Meshes => Parts.Select(part => part.Mesh);
+
+    internal IEnumerable<(Mesh Mesh, Material? Material)> Parts => Nodes.SelectMany(node => node.Parts);
 
     ModelNode[] Nodes { get; }
 

@@ -5,8 +5,6 @@ namespace Pelmarino.Engine;
 /// <summary>A picture in memory: premultiplied RGBA bytes, top row first.</summary>
 public sealed class Pixels(int width, int height)
 {
-    const long MostDecodedPixels = 64_000_000;
-
     public int Width => width;
 
     public int Height => height;
@@ -32,20 +30,8 @@ public sealed class Pixels(int width, int height)
     public static Pixels? Decode(byte[] encoded, int longestSide = 4096)
     {
         using var data = SKData.CreateCopy(encoded);
-        using SKCodec? codec = encoded.Length == 0 ? null : SKCodec.Create(data);
-        if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
-            return null;
-
-        float scale = MathF.Min(1, longestSide / (float)Math.Max(codec.Info.Width, codec.Info.Height));
-        SKSizeI size = codec.GetScaledDimensions(MathF.Min(1, scale * 2));
-        if ((long)size.Width * size.Height > MostDecodedPixels)
-            return null;
-        var stored = new Pixels(size.Width, size.Height);
-        if (codec.GetPixels(stored.Info, stored.Bytes) != SKCodecResult.Success)
-            return null;
-        return scale == 1 && codec.EncodedOrigin == SKEncodedOrigin.TopLeft
-            ? stored
-            : stored.Upright(codec.EncodedOrigin, scale * codec.Info.Width / size.Width);
+        using SKBitmap? bitmap = ForeignPicture.Decode(data, longestSide);
+        return bitmap is null ? null : From(bitmap);
     }
 
     public byte[] EncodePng()
@@ -62,9 +48,6 @@ public sealed class Pixels(int width, int height)
         using SKImage image = other.ToImage();
         Paint(canvas => canvas.DrawImage(image, SKRect.Create(area.X, area.Y, area.Width, area.Height), Smooth));
     }
-
-    /// <summary>Makes it opaque, as if it were printed on white paper.</summary>
-    public void Flatten() => Paint(canvas => canvas.DrawColor(SKColors.White, SKBlendMode.DstOver));
 
     /// <summary>Draws on the picture in place.</summary>
     public unsafe void Paint(Action<SKCanvas> paint)
@@ -83,34 +66,16 @@ public sealed class Pixels(int width, int height)
         return bitmap;
     }
 
-    static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static Pixels From(SKBitmap bitmap)
+    {
+        var pixels = new Pixels(bitmap.Width, bitmap.Height);
+        bitmap.GetPixelSpan().CopyTo(pixels.Bytes);
+        return pixels;
+    }
+
+    internal static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    internal static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     SKImage ToImage() => SKImage.FromPixelCopy(Info, Bytes);
-
-    Pixels Upright(SKEncodedOrigin origin, float scale)
-    {
-        var (turn, mirror) = origin switch
-        {
-            SKEncodedOrigin.TopRight => (0, -1),
-            SKEncodedOrigin.BottomRight => (180, 1),
-            SKEncodedOrigin.BottomLeft => (180, -1),
-            SKEncodedOrigin.LeftTop => (270, -1),
-            SKEncodedOrigin.RightTop => (90, 1),
-            SKEncodedOrigin.RightBottom => (90, -1),
-            SKEncodedOrigin.LeftBottom => (270, 1),
-            _ => (0, 1),
-        };
-        int w = Math.Max(1, (int)MathF.Round(width * scale)),
-            h = Math.Max(1, (int)MathF.Round(height * scale));
-        Pixels upright = turn % 180 == 0 ? new(w, h) : new(h, w);
-        using SKImage image = ToImage();
-        upright.Paint(canvas =>
-        {
-            canvas.Translate(upright.Width / 2f, upright.Height / 2f);
-            canvas.RotateDegrees(turn);
-            canvas.Scale(mirror, 1);
-            canvas.DrawImage(image, SKRect.Create(-w / 2f, -h / 2f, w, h), Smooth);
-        });
-        return upright;
-    }
 }

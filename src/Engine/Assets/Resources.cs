@@ -61,17 +61,25 @@ public static class Resources
     /// <summary>Forgets every asset that no component holds, and frees its copy on the graphics card.</summary>
     public static void ReleaseUnused()
     {
-        HashSet<object?> used = [];
+        HashSet<object?> used = Cache.Used;
         foreach (Entity root in Entity.Roots)
-        foreach (IHoldsAssets holder in root.GetAllBelow<IHoldsAssets>(includeInactive: true))
-            holder.ListAssets(used);
+            ListAssets(root, used);
         foreach (var (key, asset) in Cache.Loaded)
             if (!IsUsed(asset))
                 Cache.Loaded.Remove(key);
         Runtime.Current.Host.Graphics?.Release(asset => !used.Contains(asset));
+        used.Clear();
 
         bool IsUsed(object asset) =>
             asset is Engine.Shader || used.Contains(asset is Atlas atlas ? atlas.Texture : asset);
+    }
+
+    static void ListAssets(Entity entity, ISet<object?> assets)
+    {
+        for (int i = 0; i < entity.Components.Count; i++)
+            (entity.Components[i] as IHoldsAssets)?.ListAssets(assets);
+        for (int i = 0; i < entity.Children.Count; i++)
+            ListAssets(entity.Children[i], assets);
     }
 }
 
@@ -86,6 +94,9 @@ sealed class ResourceCache
     readonly ContentFolder content = Runtime.Current.Content;
 
     public Dictionary<(Type, string), object> Loaded { get; } = [];
+
+    /// <summary>Room for a sweep, which some scenes ask for at every touch.</summary>
+    public HashSet<object?> Used { get; } = [];
 
     public Dictionary<string, Template> Templates { get; } = [];
 

@@ -11,7 +11,7 @@ public class Texture
     public Texture(Pixels pixels)
         : this(pixels.Width, pixels.Height, pixels.ToBitmap) { }
 
-    protected Texture(int width, int height, Func<SKBitmap> decode) =>
+    protected internal Texture(int width, int height, Func<SKBitmap> decode) =>
         (Width, Height, this.decode) = (width, height, decode);
 
     public string Name { get; init; } = "";
@@ -32,6 +32,9 @@ public class Texture
     /// <summary>Worth clearing, before it is first drawn, for a picture that is never shown much smaller than it is.</summary>
     public bool UsesMipmaps { get; set; } = true;
 
+    /// <summary>How far beyond its size it is ever enlarged. The card's copy has no more pixels than the window needs for that.</summary>
+    public float MostZoom { get; private set; } = float.PositiveInfinity;
+
     public int AnisoLevel { get; set; } = 1;
 
     /// <summary>Counts its replacements, so that a renderer knows when its copy is stale.</summary>
@@ -43,6 +46,29 @@ public class Texture
         return FromPng(name, file, stream, () => SKCodec.Create(file), scale);
     }
 
+    /// <summary>A PNG or JPEG from outside the game, upright and opaque. Null when it is neither, cut short or enormous.</summary>
+    public static Texture? FromPhotoFile(string file, int longestSide)
+    {
+        using FileStream stream = File.OpenRead(file);
+        SKData? encoded = stream.Length == 0 ? null : SKData.Create(stream);
+        if (encoded is null || Photo() is not { } decoded)
+            return null;
+        SKBitmap? unused = decoded;
+        return new Texture(decoded.Width, decoded.Height, () => Interlocked.Exchange(ref unused, null) ?? Photo()!) { Name = file }.Prepared();
+
+        SKBitmap? Photo()
+        {
+            if (ForeignPicture.Decode(encoded, longestSide) is not { } bitmap)
+                return null;
+            using var canvas = new SKCanvas(bitmap);
+            canvas.DrawColor(SKColors.White, SKBlendMode.DstOver);
+            return bitmap;
+        }
+    }
+
+    /// <summary>Says, before it is first drawn, that it is never shown smaller than its size, nor enlarged by more than so much.</summary>
+    public void UseAsBackdrop(float mostZoom = 1) => (MostZoom, UsesMipmaps) = (mostZoom, false);
+
     /// <summary>Decodes it outside the managed heap, so that disposing of it gives the memory back at once. Any thread may call this.</summary>
     public SKBitmap Decode() => decode();
 
@@ -50,18 +76,18 @@ public class Texture
     public virtual Pixels ReadPixels()
     {
         using SKBitmap bitmap = Decode();
-        var pixels = new Pixels(bitmap.Width, bitmap.Height);
-        bitmap.GetPixelSpan().CopyTo(pixels.Bytes);
-        return pixels;
+        return Pixels.From(bitmap);
     }
 
     /// <summary>One pixel, counted from the bottom left.</summary>
     public Color GetPixel(int x, int y) =>
         ReadPixels()[Math.Clamp(x, 0, Width - 1), Math.Clamp(Height - 1 - y, 0, Height - 1)];
 
-    public void Replace(Pixels pixels)
+    public void Replace(Pixels pixels) => Replace(pixels.Width, pixels.Height, pixels.ToBitmap);
+
+    internal void Replace(int width, int height, Func<SKBitmap> draw)
     {
-        (Width, Height, decode) = (pixels.Width, pixels.Height, pixels.ToBitmap);
+        (Width, Height, decode) = (width, height, draw);
         UsesMipmaps = false;
         Version++;
     }
@@ -72,7 +98,7 @@ public class Texture
         png.ReadExactly(header);
         if (!header[1..].StartsWith("PNG"u8))
             throw new InvalidDataException("It is no PNG.");
-        var texture = new Texture(
+        return new Texture(
             BinaryPrimitives.ReadInt32BigEndian(header[16..]),
             BinaryPrimitives.ReadInt32BigEndian(header[20..]),
             () => Decode(source, open)
@@ -80,9 +106,13 @@ public class Texture
         {
             Name = name,
             Scale = scale,
-        };
-        Runtime.Current.Host.Graphics?.Prepare(texture);
-        return texture;
+        }.Prepared();
+    }
+
+    Texture Prepared()
+    {
+        Runtime.Current.Host.Graphics?.Prepare(this);
+        return this;
     }
 
     static SKBitmap Decode(string source, Func<SKCodec?> open)
@@ -90,7 +120,7 @@ public class Texture
         try
         {
             using SKCodec codec = open() ?? throw new InvalidDataException();
-            var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            SKBitmap bitmap = Pixels.NewBitmap(codec.Info.Width, codec.Info.Height);
             return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
                 ? bitmap
                 : throw new InvalidDataException();

@@ -23,6 +23,9 @@ public interface IHost
     /// <summary>A language with an optional region, such as "zh_TW"; empty when the system doesn't say.</summary>
     string Locale { get; }
 
+    /// <summary>Gives the system back what loading has left behind. It takes a moment, so it isn't for the middle of play.</summary>
+    void TidyMemory() { }
+
     /// <summary>Hands an address to the system's browser, and tells whether that worked.</summary>
     bool OpenUrl(string url);
 

@@ -3,10 +3,11 @@ namespace Pelmarino.Engine;
 /// <summary>A picture that fills the view of whichever camera draws it, behind everything else.</summary>
 public sealed class Backdrop : Renderer
 {
-    public Backdrop(string textureName)
+    /// <param name="mostZoom">How far a lens may enlarge it.</param>
+    public Backdrop(string textureName, float mostZoom = 1)
     {
         Texture = Resources.Texture(textureName);
-        Texture?.UsesMipmaps = false;
+        Texture?.UseAsBackdrop(mostZoom);
         Material = new Material("Backdrop");
     }
 

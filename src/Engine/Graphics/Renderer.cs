@@ -27,8 +27,11 @@ public abstract class Renderer : Component, IHoldsAssets
     /// <summary>The combined alpha of the panels that it lies in.</summary>
     protected float PanelAlpha => Entity.Panel?.TotalAlpha ?? 1;
 
-    public virtual void ListAssets(ISet<object?> assets) =>
-        assets.UnionWith(Materials.SelectMany(material => material.Textures));
+    public virtual void ListAssets(ISet<object?> assets)
+    {
+        foreach (Material material in Materials)
+            assets.UnionWith(material.Textures);
+    }
 
     internal int Queue(int pass) => pass < Materials.Length ? Materials[pass].Queue : SpriteQueue;
 

@@ -4,7 +4,6 @@ namespace Pelmarino.Engine;
 public sealed class Label : Widget
 {
     Texture? texture;
-    Pixels? pixels;
     (TextBlock Block, float Sharpness) drawn;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -29,6 +28,9 @@ public sealed class Label : Widget
     /// <summary>How wide its longest line is before any wrapping or shrinking.</summary>
     public float NaturalWidth => Runtime.Current.Shared<Typesetter>().Width(Text, FontSize);
 
+    /// <summary>Looks a text's letters up ahead of need: the first that takes a system font is slow to find.</summary>
+    public static void Prepare(string text) => Runtime.Current.Shared<Typesetter>().Width(text, 1);
+
     public override void ListAssets(ISet<object?> assets) => assets.Add(texture);
 
     protected internal override void OnDestroyed()
@@ -47,9 +49,9 @@ public sealed class Label : Widget
         );
         if (texture is null || wanted != drawn)
         {
-            pixels = Runtime.Current.Shared<Typesetter>().Draw(wanted.Block, wanted.Sharpness, spare: pixels);
-            texture?.Replace(pixels);
-            texture ??= new Texture(pixels);
+            var (width, height, draw) = Runtime.Current.Shared<Typesetter>().Set(wanted.Block, wanted.Sharpness);
+            texture?.Replace(width, height, draw);
+            texture ??= new Texture(width, height, draw);
             drawn = wanted;
         }
 

@@ -39,9 +39,9 @@ sealed class Typesetter
 
     public float Width(string text, float fontSize) => text.Split('\n').Max(Measure) * fontSize / Em;
 
+    /// <summary>Gives the size of the text's picture, and a way to draw it when it is needed, so that nobody has to keep it.</summary>
     /// <param name="sharpness">Pixels per UI unit.</param>
-    /// <param name="spare">Is drawn over if it has the right size, so that a running count makes no garbage.</param>
-    public Pixels Draw(TextBlock block, float sharpness, Pixels? spare = null)
+    public (int Width, int Height, Func<SKBitmap> Draw) Set(TextBlock block, float sharpness)
     {
         float unit = block.FontSize / Em;
         List<string> lines;
@@ -61,17 +61,20 @@ sealed class Typesetter
             Width: (int)MathF.Ceiling((width * unit + 2 * margin) * sharpness),
             Height: (int)MathF.Ceiling((lines.Count * LineHeight * unit + 2 * margin) * sharpness)
         );
-        Pixels pixels = (spare?.Width, spare?.Height) == size ? spare! : new(size.Width, size.Height);
-        pixels.Paint(canvas =>
+        return (size.Width, size.Height, Draw);
+
+        SKBitmap Draw()
         {
+            SKBitmap bitmap = Pixels.NewBitmap(size.Width, size.Height);
+            using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Translate(margin * sharpness, margin * sharpness);
             canvas.Scale(unit * sharpness);
             if (block.Outline.A > 0)
                 DrawLines(canvas, lines, width, block.Alignment, block.Outline, 2 * OutlineWidth);
             DrawLines(canvas, lines, width, block.Alignment, block.Ink, 0);
-        });
-        return pixels;
+            return bitmap;
+        }
     }
 
     void DrawLines(SKCanvas canvas, List<string> lines, float width, float alignment, Color color, float thickening)

@@ -74,6 +74,13 @@ public static class UiBuilding
             return entity;
         }
 
+        /// <summary>A picture that is only ever shown at its own size.</summary>
+        public Entity Wallpaper(string textureName)
+        {
+            entity.Picture(textureName).Require<TextureWidget>().Texture?.UseAsBackdrop();
+            return entity;
+        }
+
         /// <summary>Covers the screen with a colour, and takes every touch that reaches it.</summary>
         public Entity Curtain(Color color, int depth = 0) =>
             entity

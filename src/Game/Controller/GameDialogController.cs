@@ -36,6 +36,14 @@ public sealed class GameDialogController : Component
 
     static GameMainController MainController => GameMainController.SharedController;
 
+    /// <summary>For a scene that may suggest these places.</summary>
+    public static AssetKeeper Assets(params GameSceneId[] places)
+    {
+        NextSceneTip[] tips = [.. places.Select(place => NextSceneTip.ByScene[place])];
+        Array.ForEach(tips, tip => Label.Prepare(Localization.Get(tip.TextKey)));
+        return new([Resources.Sprite("chooser_disc"), Resources.Atlas("portraits"), .. tips.Select(tip => Resources.Sprite(tip.Picture))]);
+    }
+
     public void OnHomeButtonClick(Entity pObj, bool pIsDown)
     {
         if (!pIsDown)

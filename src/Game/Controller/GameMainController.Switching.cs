@@ -3,7 +3,8 @@ namespace Pelmarino.Game;
 public sealed partial class GameMainController
 {
     const float CountSeconds = 1,
-        CountWaitSeconds = 1.1f;
+        CountWaitSeconds = 1.1f,
+        DecodingSeconds = .5f;
     const int MostCountedScenes = 3;
 
     /// <summary>The map sets it once it has shown its rate-us pop-up.</summary>
@@ -22,6 +23,7 @@ public sealed partial class GameMainController
         mCurSceneID;
     int mEnterSceneCount;
     bool mSceneTransitionIsPlaying,
+        mDressDatasRequested,
         mBasicDressStartPrepared;
 
     // Each is set by a scene's report and cleared by the switch that waits for it.
@@ -120,6 +122,11 @@ public sealed partial class GameMainController
         SceneSwitchTransitionFinished = false;
         transitionScreen?.Entity.Destroy();
         transitionScreen = TransitionScreen.Show();
+
+        // The catalogue takes a score of frames to come in, which the count hides.
+        if (!mDressDatasRequested)
+            LumoDressController.SharedController.PrepareDressDatas();
+        mDressDatasRequested = true;
         int halfway = Dice.Range(50, 90);
         yield return Wait.For(CountPercent(0, halfway));
 
@@ -142,6 +149,7 @@ public sealed partial class GameMainController
         mNewSceneWillEnter = false;
         yield return Wait.Until(() => mCopyDressStartPrepared);
 
+        Run(GetReadyForPlay());
         transitionScreen.FadeOutBy(CountWaitSeconds);
         yield return Wait.For(CountPercent(halfway, 100));
         transitionScreen.Entity.Destroy();
@@ -162,13 +170,21 @@ public sealed partial class GameMainController
         mSceneTransitionIsPlaying = false;
     }
 
+    /// <summary>Does, while the screen is still covered, what would otherwise hold up a frame of the new scene.</summary>
+    static Steps GetReadyForPlay()
+    {
+        yield return Wait.Seconds(DecodingSeconds);
+        Rehearsal.Run();
+        yield return Wait.Frame;
+        Runtime.Current.Host.TidyMemory();
+    }
+
     void transitionNum(int pCurNum) => transitionScreen?.ShowPercent(pCurNum);
 
     Steps PrepareBasicDress()
     {
         mBasicDressStartPrepared = true;
         LumoDressController dress = LumoDressController.SharedController;
-        dress.PrepareDressDatas();
         yield return Wait.Until(() => dress.AllsDressDataPrepareIsReady);
         dress.SetDressCharacter(SceneCharacterTrans, GameData.SharedData.CharacterRootBoneName);
         dress.PrepareBasicDress();

@@ -17,7 +17,7 @@ public static class MainLevel
 
     static void Build()
     {
-        new Entity("Main Controller").With(new Speaker(), new GameMainController()).Child("Gestures");
+        new Entity("Main Controller").With(new Speaker(), new GameMainController(), TransitionScreen.Assets()).Child("Gestures");
         new Entity("Dress Controller").With(
             new LumoDressController { LightEffectTemplate = PuppyEffects.Sparkle, ShadowTemplate = PuppyEffects.Shadow }
         );

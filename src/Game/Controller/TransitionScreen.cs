@@ -6,6 +6,8 @@ public sealed class TransitionScreen : Component
     const float FadeSeconds = .16f,
         BarWidth = 540;
 
+    const string Background = "transition_bg";
+
     /// <summary>Unseen, but not 0, at which a panel lets touches through.</summary>
     const float Faint = .004f;
 
@@ -14,7 +16,7 @@ public sealed class TransitionScreen : Component
         root =>
         {
             root.UiRoot(CameraOrder.Transition, Layer.Transition).Stays = true;
-            root.Child("Background").Picture("transition_bg").Touchable();
+            root.Child("Background").Wallpaper(Background).Touchable();
             root.Child("Twinkles").With(Twinkles());
             root.Child("Puppy").At(0, 62).Sprite("icon_puppy", 3).Bobbing(0, 26, .28f).Swaying(7, .56f);
 
@@ -35,6 +37,14 @@ public sealed class TransitionScreen : Component
 
     Slider slider = null!;
     Label mLabel = null!;
+
+    /// <summary>It comes up while a scene is still in play, so its picture is kept at hand.</summary>
+    public static AssetKeeper Assets()
+    {
+        Texture? background = Resources.Texture(Background);
+        background?.UseAsBackdrop();
+        return new(background);
+    }
 
     public static TransitionScreen Show()
     {

@@ -43,6 +43,7 @@ public sealed class LumoGlobalSplash : Component
         mBgUiTexture.Entity.Scaled(1).Sized(Screen.Width, Screen.Height);
         if (LumoPlatformSpecialSettings.LoadResourceMatchDevice<Texture>(bgResourceName) is not { } picture)
             return;
+        picture.UseAsBackdrop();
         mBgUiTexture.Texture = picture;
         LumoGlobalDefs.NormalizeUITextureUVRect(mBgUiTexture, useParentScale: false);
     }

@@ -7,6 +7,7 @@ namespace Pelmarino.Bake;
 public sealed class ArtRule : IBakeRule
 {
     const string Art = "content/art/";
+    const int MostSharingPixels = 150_000;
 
     public IEnumerable<BakeJob> Jobs(SourceTree sources)
     {
@@ -19,7 +20,7 @@ public sealed class ArtRule : IBakeRule
             yield return new(
                 folder[Art.Length..],
                 [folder, .. SvgFile.Inputs],
-                output => PackedAtlas.Pack(Sprites(sources, folder)).WriteTo(output, Path.GetFileName(folder))
+                output => BakeAtlas(Sprites(sources, folder), Path.GetFileName(folder), output)
             );
     }
 
@@ -28,6 +29,17 @@ public sealed class ArtRule : IBakeRule
         float scale = SvgFile.Scale(svg.Root);
         using SKBitmap bitmap = svg.Draw(svg.Root, scale);
         output.Write($"{name}@{scale}x.png", Png.Encode(bitmap));
+    }
+
+    // A large sprite is an atlas of its own: it would pack badly, and whoever shows it would have to load all the rest.
+    static void BakeAtlas(IEnumerable<SpritePicture> sprites, string name, BakeOutput output)
+    {
+        foreach (
+            var atlas in sprites.GroupBy(sprite =>
+                sprite.Bitmap.Width * sprite.Bitmap.Height > MostSharingPixels ? $"{name}.{sprite.Name}" : name
+            )
+        )
+            PackedAtlas.Pack(atlas).WriteTo(output, atlas.Key);
     }
 
     static IEnumerable<SpritePicture> Sprites(SourceTree sources, string folder)

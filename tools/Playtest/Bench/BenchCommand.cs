@@ -39,6 +39,7 @@ static class BenchCommand
             Description = "The published game, whose start-up is measured",
             DefaultValueFactory = _ => HeadlessHost.BuiltProgram,
         };
+        Option<bool> startUp = new("--start-up") { Description = "Measure just the start-up" };
         Option<bool> emptyWindow = new("--empty-window") { Hidden = true };
 
         var command = new Command("bench", "Measures speed and memory in every scene")
@@ -46,10 +47,12 @@ static class BenchCommand
             scene,
             every,
             program,
+            startUp,
             emptyWindow,
         };
         command.SetAction(given =>
             given.GetValue(emptyWindow) ? ShowEmptyWindow()
+            : given.GetValue(startUp) ? MeasureStart(given.GetValue(program)!)
             : given.GetValue(scene) is { } name
                 ? MeasureScene(name, given.GetValue(every)) | (name == "paint" ? MeasureFullPage() : 0)
             : MeasureAll(given.GetValue(every), given.GetValue(program)!)

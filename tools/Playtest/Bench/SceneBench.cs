@@ -24,6 +24,8 @@ sealed class SceneBench
         FloorFrames = 60,
         LaunchFrames = 10;
 
+    const int PictureBytes = 2 << 20;
+
     readonly Player player;
     readonly GameSceneId scene;
     readonly int drawEvery;
@@ -31,6 +33,7 @@ sealed class SceneBench
         calls = [];
     Action? drawGame;
     double lastDraw;
+    long allocatedAfterFrame = GC.GetAllocatedBytesForCurrentThread();
 
     SceneBench(Player player, GameSceneId scene, int drawEvery) =>
         (this.player, this.scene, this.drawEvery) = (player, scene, drawEvery);
@@ -87,6 +90,15 @@ sealed class SceneBench
     }
 
     void PlayFrame(float seconds)
+    {
+        // The pictures that the script has looked at since the last frame are no part of the game's memory.
+        if (GC.GetAllocatedBytesForCurrentThread() - allocatedAfterFrame > PictureBytes)
+            player.Host.TidyMemory();
+        MeasureFrame(seconds);
+        allocatedAfterFrame = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    void MeasureFrame(float seconds)
     {
         bool isInPlay = player.PlayingScene == scene,
             isDrawn = Clock.Frame % drawEvery == 0 || Clock.Frame < LaunchFrames;

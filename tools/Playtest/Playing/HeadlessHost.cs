@@ -38,6 +38,13 @@ public sealed class HeadlessHost(Folders folders) : IHost, ILogger
     /// <summary>What the file dialog answers; null is a cancel.</summary>
     public string? PictureToPick { get; set; }
 
+    // Games that draw nothing run side by side by the dozen, and would hold each other up.
+    public void TidyMemory()
+    {
+        if (Graphics is not null)
+            Desktop.Heaps.Tidy();
+    }
+
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);

@@ -33,13 +33,11 @@ public sealed class DeviceUtilities : Component, IMessageReceiver
     /// <summary>An opaque picture, or null when the file is none.</summary>
     public static Texture? TextureFromFile(string path)
     {
-        // Every picked picture stays in memory for as long as the studio is open.
         const int LongestSide = 2560;
-        Pixels? pixels = null;
+        Texture? picture = null;
         if (File.Exists(path))
-            Disk.Try(() => pixels = Pixels.Decode(File.ReadAllBytes(path), LongestSide), path);
-        pixels?.Flatten();
-        return pixels is null ? null : new Texture(pixels) { Name = path };
+            Disk.Try(() => picture = Texture.FromPhotoFile(path, LongestSide), path);
+        return picture;
     }
 
     public static void SetAlertDialogTheme(int theme) => Call("setAlertDialogTheme", theme);

@@ -21,7 +21,8 @@ public static class FeedLayout
             set.With(
                 new AssetKeeper(
                     Food.All.SelectMany(food => new[] { food.Model, food.Container }).Select(Resources.Model)
-                )
+                ),
+                GameDialogController.Assets(GameSceneId.Race)
             );
         }
     );

@@ -52,7 +52,7 @@ public static class CareLayout
             root.Child(StarLayout.Meter).Anchored(Side.Top, 20, -56);
             root.Child("Stars").Anchored(Side.Bottom, 0, 62).Panel(StarsPanel).WithTag(StarLayout.SlotsTag);
             root.Child("Prompt").Panel(PromptPanel).WithTag(PromptPanelTag);
-            root.Child(CenterName).Panel(CenterPanel);
+            root.Child(CenterName).Panel(CenterPanel).With(GiftLayout.Assets());
             return root;
         }
 

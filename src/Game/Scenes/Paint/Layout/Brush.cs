@@ -12,5 +12,6 @@ sealed record Brush(string Tip, float Thickness, Vector4 Grain = default, bool I
         tool.lineDotSprite = MarkLayout.SpriteOf($"tips/{Tip}");
         tool.drawMaterial = new(IsWash ? "Paint/Wash" : "Paint/Brush") { MainTexture = tool.lineDotSprite?.Texture };
         tool.drawMaterial.SetVector("_Grain", Grain);
+        tool.Entity.Add(new AssetKeeper(tool.drawMaterial));
     }
 }

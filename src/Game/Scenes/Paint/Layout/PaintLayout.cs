@@ -66,7 +66,7 @@ public static class PaintLayout
     {
         Entity table = new Entity("Table").OnLayer(Layer.Behind).Scaled(UiBuilding.UnitScale);
         Texture? texture = Resources.Texture("paint_bg");
-        texture?.UsesMipmaps = false;
+        texture?.UseAsBackdrop();
         var material = new Material("Backdrop");
         Rect hole = Rect.Around(Paper.Center, Paper.Size - new Vector2(8));
         Rect[] pieces =

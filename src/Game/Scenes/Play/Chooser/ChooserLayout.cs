@@ -29,6 +29,7 @@ public static class ChooserLayout
             button.Child("Swap").At(42, -36).Scaled(.8f).Sprite("chooser_swap", 7);
             button.With(
                 new ClickSound(),
+                new AssetKeeper(Resources.Sprite("chooser_disc"), Resources.Sprite("chooser_disc_selected")),
                 new GameUISelectFaceButton
                 {
                     buttonId = GameButtonId.Common_SelectPuppy,

@@ -8,7 +8,7 @@ public static class CoverLayout
         ui =>
         {
             Entity garden = ui.Child("Garden").OnLayer(Layer.Behind);
-            garden.Child("BackGround").Picture("cover_bg");
+            garden.Child("BackGround").Wallpaper("cover_bg");
             garden.Child("Rug").At(-123, -297).With(new PuppySpot { Height = 405, View = (9, 20) });
             garden.Butterfly("butterfly_yellow", 70, 3.4f, 2).At(230, 50).Scaled(.9f);
             garden.Butterfly("butterfly_pink", 46, 2.6f, 2).At(490, -230).Scaled(.85f);

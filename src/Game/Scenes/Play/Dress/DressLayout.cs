@@ -121,7 +121,8 @@ public static class DressLayout
                     uiIconItemObjectPrefab = Icon,
                     uiIconClearItemObjectPrefab = ClearIcon,
                 },
-                new AssetKeeper(Resources.Sound("dress_sparkle"))
+                new DressModelKeeper(),
+ PuppyEffects.Assets()
             )
     );
 

@@ -106,8 +106,15 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
         base.InitUI();
         background = mUiRootTrans["BackGround"].Require<TextureWidget>();
         if (LumoPlatformSpecialSettings.LoadResourceMatchDevice<Texture>(backgroundResourceName) is { } picture)
+        {
+            picture.UseAsBackdrop(ZoomScale);
             (background.Texture, background.UvRect, background.Size) = (picture, Rect.Unit, Screen.Size);
+        }
 
+        mUiRootTrans.With(
+            GameDialogController.Assets([GameSceneId.Feed, .. AfterRaceCare]),
+            new AssetKeeper(Resources.Sprite("park_invitation"), Resources.Sprite("rate_us"))
+        );
         HookIdButtons();
         foreach (GameUISpriteIDButton button in mUiRootTrans.GetAllBelow<GameUISpriteIDButton>())
         {

@@ -61,7 +61,8 @@ public sealed class SceneImageBackground
             ?? (picture as LumoTextureRefData)?.UseTexture();
         if (UiBackground.Texture is not { } texture)
             return;
-        texture.UsesMipmaps = picture is LumoTextureRefData;
+        if (picture is not LumoTextureRefData)
+            texture.UseAsBackdrop(GamePluginManager.ShareManager.ScreenshotScaleRatio);
         UiBackground.Entity.Name = texture.Name;
         LumoGlobalDefs.NormalizeUITextureUVRect(UiBackground, useParentScale: false);
     }

@@ -15,6 +15,8 @@ public sealed class GameUIRaceReadyGO : Component
         ("puppy_race_time_go", Race_TimeGOyAudio),
     ];
 
+    public static IEnumerable<string> Sprites => Counts.Select(count => count.Sprite);
+
     public required SpriteWidget mNumberSprObj;
 
     MotionPlayer? mReadyGOTween;

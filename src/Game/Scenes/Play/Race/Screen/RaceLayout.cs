@@ -72,7 +72,7 @@ public static class RaceLayout
                     mPopupRacePausePrefab = RacePopups.Pause,
                     mPopupRaceReadyGOPrefab = RacePopups.ReadyGo,
                 },
-                new AssetKeeper(Resources.Atlas("care"), Resources.Atlas("fx"))
+                RacePopups.Assets()
             )
     );
 
