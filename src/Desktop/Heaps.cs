@@ -33,5 +33,8 @@ public static class Heaps
     }
 
     static nint? Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, function, out nint export) ? export : null;
+        NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, function, out nint export)
+            ? export
+            : null;
 }

@@ -64,7 +64,11 @@ sealed unsafe class GlTextures(GL gl)
             );
             return;
         }
-        if (!copies.TryGetValue(texture, out var copy) || copy.Version != texture.Version || copy.Width < TextureLevels.NeededSize(texture, PixelsPerUnit).Width)
+        if (
+            !copies.TryGetValue(texture, out var copy)
+            || copy.Version != texture.Version
+            || copy.Width < TextureLevels.NeededSize(texture, PixelsPerUnit).Width
+        )
             copy = Upload(texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Name);
         if (copy.Repeats == texture.Repeats)

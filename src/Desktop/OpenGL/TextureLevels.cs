@@ -40,5 +40,6 @@ sealed class TextureLevels : IDisposable
 
     public void Dispose() => levels.ForEach(level => level.Dispose());
 
-    static SKBitmap Shrink(SKBitmap bitmap, SKSizeI size) => bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+    static SKBitmap Shrink(SKBitmap bitmap, SKSizeI size) =>
+        bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
 }

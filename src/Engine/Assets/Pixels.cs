@@ -73,7 +73,8 @@ public sealed class Pixels(int width, int height)
         return pixels;
     }
 
-    internal static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal static SKBitmap NewBitmap(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     internal static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Linear);
 

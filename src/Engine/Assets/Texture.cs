@@ -54,7 +54,10 @@ public class Texture
         if (encoded is null || Photo() is not { } decoded)
             return null;
         SKBitmap? unused = decoded;
-        return new Texture(decoded.Width, decoded.Height, () => Interlocked.Exchange(ref unused, null) ?? Photo()!) { Name = file }.Prepared();
+        return new Texture(decoded.Width, decoded.Height, () => Interlocked.Exchange(ref unused, null) ?? Photo()!)
+        {
+            Name = file,
+        }.Prepared();
 
         SKBitmap? Photo()
         {

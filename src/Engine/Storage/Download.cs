@@ -58,7 +58,10 @@ public sealed class Download
     public Bundle? ReadBundle() =>
         Checked(
             localFile is { } file
-                ? Bundle.Open(() => new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0), file)
+                ? Bundle.Open(
+                    () => new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0),
+                    file
+                )
                 : Bundle.Open(() => new MemoryStream(Bytes), Url)
         );
 

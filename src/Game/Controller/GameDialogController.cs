@@ -41,7 +41,11 @@ public sealed class GameDialogController : Component
     {
         NextSceneTip[] tips = [.. places.Select(place => NextSceneTip.ByScene[place])];
         Array.ForEach(tips, tip => Label.Prepare(Localization.Get(tip.TextKey)));
-        return new([Resources.Sprite("chooser_disc"), Resources.Atlas("portraits"), .. tips.Select(tip => Resources.Sprite(tip.Picture))]);
+        return new([
+            Resources.Sprite("chooser_disc"),
+            Resources.Atlas("portraits"),
+            .. tips.Select(tip => Resources.Sprite(tip.Picture)),
+        ]);
     }
 
     public void OnHomeButtonClick(Entity pObj, bool pIsDown)

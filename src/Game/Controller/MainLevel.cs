@@ -17,7 +17,9 @@ public static class MainLevel
 
     static void Build()
     {
-        new Entity("Main Controller").With(new Speaker(), new GameMainController(), TransitionScreen.Assets()).Child("Gestures");
+        new Entity("Main Controller")
+            .With(new Speaker(), new GameMainController(), TransitionScreen.Assets())
+            .Child("Gestures");
         new Entity("Dress Controller").With(
             new LumoDressController { LightEffectTemplate = PuppyEffects.Sparkle, ShadowTemplate = PuppyEffects.Shadow }
         );

@@ -61,7 +61,8 @@ public static class PuppyEffects
         }
     );
 
-    public static AssetKeeper Assets() => new(new Material(Glitter) { MainTexture = Resources.Sprite("fx_sparkle")?.Texture });
+    public static AssetKeeper Assets() =>
+        new(new Material(Glitter) { MainTexture = Resources.Sprite("fx_sparkle")?.Texture });
 
     static ParticleEmitter StarBurst() =>
         new("fx_star")

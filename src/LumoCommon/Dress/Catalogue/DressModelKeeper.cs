@@ -22,7 +22,10 @@ public sealed class DressModelKeeper : Component
         var models = Assets
             .DressUICategoryDatas.Values.SelectMany(tab => tab.Categories ?? [])
             .SelectMany(category => Assets.StyleCategoryData(category)?.Items ?? [])
-            .Where(item => item is { IsOverlay: false, linkedModelPackBundleData.mVersion: LumoDressAssetManager.GlobalInfoVersion })
+            .Where(item =>
+                item
+                    is { IsOverlay: false, linkedModelPackBundleData.mVersion: LumoDressAssetManager.GlobalInfoVersion }
+            )
             .Select(item => (Pack: item.linkedModelPackBundleData!, Name: item.linkedAssetItemInfo!.name))
             .Distinct();
         foreach (var batch in models.Chunk(ModelsAtOnce).ToArray())

@@ -23,7 +23,10 @@ public static class ClinicLayout
         "Surgery",
         () =>
             new Entity("Surgery")
-                .With(new Backdrop("clinic_bg", mostZoom: float.PositiveInfinity), new AssetKeeper(Sounds.Select(Resources.Sound)))
+                .With(
+                    new Backdrop("clinic_bg", mostZoom: float.PositiveInfinity),
+                    new AssetKeeper(Sounds.Select(Resources.Sound))
+                )
                 .Child(CareEffects.Finished)
                 .Scaled(.65f)
     );

@@ -122,7 +122,7 @@ public static class DressLayout
                     uiIconClearItemObjectPrefab = ClearIcon,
                 },
                 new DressModelKeeper(),
- PuppyEffects.Assets()
+                PuppyEffects.Assets()
             )
     );
 

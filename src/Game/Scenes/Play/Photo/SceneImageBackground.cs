@@ -62,7 +62,7 @@ public sealed class SceneImageBackground
         if (UiBackground.Texture is not { } texture)
             return;
         if (picture is not LumoTextureRefData)
-            texture.UseAsBackdrop(GamePluginManager.ShareManager.ScreenshotScaleRatio);
+            texture.UseAsBackdrop(MathF.Max(1, GamePluginManager.ShareManager.ScreenshotScaleRatio));
         UiBackground.Entity.Name = texture.Name;
         LumoGlobalDefs.NormalizeUITextureUVRect(UiBackground, useParentScale: false);
     }

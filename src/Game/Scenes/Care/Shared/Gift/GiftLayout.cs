@@ -35,5 +35,6 @@ public static class GiftLayout
         }
     );
 
-    public static AssetKeeper Assets() => new(Resources.Sprite("rays"), Resources.Sprite("gift_card"), Resources.Sprite("gift_box"));
+    public static AssetKeeper Assets() =>
+        new(Resources.Sprite("rays"), Resources.Sprite("gift_card"), Resources.Sprite("gift_box"));
 }

@@ -83,7 +83,11 @@ public static class RacePopups
     );
 
     public static AssetKeeper Assets() =>
-        new(GameUIRaceReadyGO.Sprites.Concat(["puppy_race_js_uis_bg_win", "puppy_race_js_uis_bg_fail", "gift_box"]).Select(Resources.Sprite));
+        new(
+            GameUIRaceReadyGO
+                .Sprites.Concat(["puppy_race_js_uis_bg_win", "puppy_race_js_uis_bg_fail", "gift_box"])
+                .Select(Resources.Sprite)
+        );
 
     static Label Count(Entity entity) => entity.Text("", 76, Layout.Rim, depth: 3).Require<Label>();
 
