@@ -1,7 +1,7 @@
 namespace Pelmarino.Game;
 
 /// <summary>How a scene is suggested: the key of its text, its analytics event if it has one, and its picture.</summary>
-sealed record NextSceneTip(string TextKey, string? EventName, string Picture)
+public sealed record NextSceneTip(string TextKey, string? EventName, string Picture)
 {
     public static readonly IReadOnlyDictionary<GameSceneId, NextSceneTip> ByScene = new Dictionary<
         GameSceneId,

@@ -78,6 +78,20 @@ public sealed class ClinicTests : IDisposable
     }
 
     [Fact]
+    public void BugsNeverCrawlOntoEachOther()
+    {
+        player.Apply(Clinic_Magnifier);
+        player.Release();
+        player.WaitForMiniGame();
+        for (int look = 0; look < 60; look++)
+        {
+            player.Wait(.5f);
+            Vector2[] places = [.. player.Bugs.Select(bug => ((Spot)bug).Point)];
+            Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 110));
+        }
+    }
+
+    [Fact]
     public void AMissedBoneReturnsAndTheBackKeyLosesNone()
     {
         OpenThePuzzle();

@@ -69,6 +69,19 @@ public sealed class ParkTests : IDisposable
         Assert.False(IsWaterRunning);
     }
 
+    [Fact]
+    public void TheWaterGunStaysBesideAFaceThatItIsHeldOver()
+    {
+        player.Drag(player.Tool(Park_WaterGun)).Over(Player.OnPuppy(.45f));
+        Entity gun = Entity.FindComponent<GameToysParentController>()!.waterGunObj;
+        for (int look = 0; look < 30; look++)
+        {
+            player.Wait(.2f);
+            Vector2 face = Camera.Main!.WorldToScreen(Puppy["bizi"].Position);
+            Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(gun.Position), face), 180, 380);
+        }
+    }
+
     [Theory]
     [InlineData(1.05f)]
     [InlineData(1.35f)]

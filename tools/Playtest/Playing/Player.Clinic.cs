@@ -37,7 +37,6 @@ public sealed partial class Player
         Wait(.35f);
     }
 
-    /// <summary>Bugs crawl over each other, so it is the uppermost under the finger that goes.</summary>
     public void TapBug() => Tap(((Spot)Bugs[0]).Point);
 
     /// <summary>Carries a loose bone to its place, and keeps hold of it.</summary>

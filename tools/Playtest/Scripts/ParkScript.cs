@@ -93,6 +93,9 @@ sealed class ParkScript : ISceneScript, ISceneFinisher
         Player.Grip gun = player.Drag(player.Tool(Park_WaterGun)).Over(new Vector2(1040, 330));
         player.Wait(1);
         player.Shot("park-water-gun");
+        gun.Over(Player.OnPuppy(.45f));
+        player.Wait(.5f);
+        player.Shot("park-water-gun-on-the-face");
         gun.Over(new Vector2(280, 460), seconds: 1);
         player.Strip("park-water", 2);
         player.Release();

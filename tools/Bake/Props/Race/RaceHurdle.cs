@@ -11,22 +11,27 @@ public sealed class RaceHurdle : PropMaker
     public override IEnumerable<Prop> Make(ClipBook puppy)
     {
         var prop = new Prop("race_hurdle") { Shader = "Custom/CurvedScenery" };
-        Shape board = Box(V(0, .255, 0), V(.29, .075, .022), .02f),
+        Shape board = Box(V(0, .255, 0), V(.33, .075, .022), .02f),
             stripes = board.Inflated(.008f).Within(p => -MathF.Cos((p.X + (p.Y - .255f) * .6f) * 30) / 35, .004f);
 
-        // The posts are tall, so as to show on either side of the puppy that is running at them.
+        // The posts are tall and bright, so as to show on either side of the puppy that is running at them.
         Shape post = Union(
-            [Cone(V(.29, .02, 0), .028f, V(.29, .52, 0), .026f), Egg(V(.29, .01, 0), V(.05, .04, .09))],
+            [Cone(V(.33, .02, 0), .036f, V(.33, .62, 0), .032f), Egg(V(.33, .01, 0), V(.05, .04, .09))],
             .02f
         );
         PropPart frame = prop.Add(
             "frame",
             default,
             new Piece(board, 44, White) { ShadedBy = _ => 1 },
-            new Piece(post.Paired(), 220, White, .3f) { Cell = .007f },
-            new Piece(Ball(V(.29, .56, 0), .06f).Paired(), 190, 0xff5c6c, .7f)
+            new Piece(Ball(V(.33, .66, 0), .062f).Paired(), 190, 0xffd23f, .7f)
         );
-        prop.Add("paint", default, frame, new Piece(stripes, 170, 0xffffff, .3f) { Cell = .004f, ShadedBy = _ => 1 });
+        prop.Add(
+            "paint",
+            default,
+            frame,
+            new Piece(stripes, 170, 0xffffff, .3f) { Cell = .004f, ShadedBy = _ => 1 },
+            new Piece(post.Paired(), 220, 0xffffff, .3f) { Cell = .007f }
+        );
 
         // It flies ahead of the puppy, which slides on after it.
         prop.Clip("fall", .7f)

@@ -17,6 +17,9 @@ public sealed class BathCoat : Component
     /// <summary>Its body, ears and tail.</summary>
     public Collider[] Parts { get; private set; } = [];
 
+    /// <summary>The dabs of suds on its head, and those on the rest of it.</summary>
+    public ParticleEmitter[] Lather { get; private set; } = [];
+
     /// <summary>From 1, muddy, to 0.</summary>
     public float Stain
     {
@@ -58,9 +61,12 @@ public sealed class BathCoat : Component
             skin.Materials = [mStainMaterial, mWaterMaterial, skin.Material!];
         }
         looseFur = [Entity["puppy Tuft"], Entity["puppy Bib"]];
+        Lather = [LatherOn("puppy Head"), LatherOn("puppy Chest")];
         drips = Entity.Child(BathEffects.Drips).Require<ParticleEmitter>();
         gleam = Entity.Child(BathEffects.Gleam).Require<ParticleEmitter>();
     }
+
+    ParticleEmitter LatherOn(string bone) => Entity[bone].Child(BathEffects.Lather).Require<ParticleEmitter>();
 
     void ShapeFur(float scale, Ease ease)
     {

@@ -54,12 +54,14 @@ public static class BathEffects
             }
     );
 
+    /// <summary>It hangs on a bone, whose every move its dabs follow.</summary>
     public static readonly Template Lather = Effect(
         "Lather",
         default,
         () =>
             new("bath_suds")
             {
+                ParticlesFollow = true,
                 Lifetime = (18, 22),
                 Size = (.06f, .095f),
                 Rotation = (-40, 40),

@@ -49,10 +49,7 @@ public static class BathroomSet
             );
             set.Child(CareEffects.Finished);
             set.Child(BathEffects.Water).LocalAngles = CameraAngles;
-            foreach (
-                Template effect in (Template[])
-                    [BathEffects.Lather, BathEffects.Splashes, BathEffects.Shake, BathEffects.Fluff]
-            )
+            foreach (Template effect in (Template[])[BathEffects.Splashes, BathEffects.Shake, BathEffects.Fluff])
                 set.Child(effect).Turned(0, ViewYaw, 0);
 
             // Slow enough for a small hand to catch, and behind the puppy's tail.

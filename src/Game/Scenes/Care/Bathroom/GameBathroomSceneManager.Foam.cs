@@ -10,16 +10,11 @@ public sealed partial class GameBathroomSceneManager
         LatherSpacing = .035f,
         LatherFadeRate = .8f,
         ClearOfTheFace = .175f;
-    const int MostLather = 48;
-
-    /// <summary>From the nose to the point between the eyes.</summary>
-    static readonly Vector3 BetweenTheEyes = new(-.03f, .04f, -.06f);
+    const int MostLatherOnABone = 24;
 
     /// <summary>All the heaps, and those of them that the sponge has to raise.</summary>
     BathroomBubbleAnimationPlay[] foam = [],
         mbubbles = [];
-
-    ParticleEmitter mShampooParticle => field ??= Emitter(BathEffects.Lather);
 
     Entity Nose => field ??= mTempPuppyRole!["bizi"];
 
@@ -72,20 +67,24 @@ public sealed partial class GameBathroomSceneManager
     /// <summary>Leaves a dab of suds, unless there is one already or it would get in the puppy's eyes.</summary>
     void Lather(Vector3 point)
     {
-        bool isOnFace = Vector3.Distance(point, Nose.PointToWorld(BetweenTheEyes)) < ClearOfTheFace;
-        if (isOnFace || mShampooParticle.Particles.Length >= MostLather)
+        if (Vector3.Distance(point, Sidestep.MiddleOfFace(Nose)) < ClearOfTheFace)
+            return;
+        bool isOnHead = point.Y > Coat!.Lather[0].Entity.Position.Y;
+        ParticleEmitter lather = Coat.Lather[isOnHead ? 0 : 1];
+        if (lather.Particles.Length >= MostLatherOnABone)
             return;
         Vector3 place = BeforeTheCoat(point);
-        foreach (ref Particle dab in mShampooParticle.Particles)
-            if (Vector3.Distance(dab.Origin, place) < LatherSpacing)
+        foreach (ref Particle dab in lather.Particles)
+            if (Vector3.Distance(lather.Entity.PointToWorld(dab.Position), place) < LatherSpacing)
                 return;
-        mShampooParticle.Entity.Position = place;
-        mShampooParticle.Emit(1);
+        lather.Emit(1);
+        lather.Particles[^1].Position = lather.Entity.PointToLocal(place);
     }
 
     void FadeLather()
     {
-        foreach (ref Particle dab in mShampooParticle.Particles)
+        foreach (ParticleEmitter lather in Coat!.Lather)
+        foreach (ref Particle dab in lather.Particles)
         {
             dab.Color = dab.Color with { A = Maths.Clamp01(dab.Color.A - LatherFadeRate * Clock.Delta) };
             if (dab.Color.A == 0)

@@ -12,6 +12,10 @@ public sealed partial class GameBathroomSceneManager
     const float SprayRadius = .2f,
         WaterDistance = 1.1f;
 
+    /// <summary>The circle that the shower keeps out of lies off the face's middle, to leave it the chest.</summary>
+    const float ShowerClearance = 175,
+        ShowerHeadroom = 55;
+
     /// <summary>What one step takes off the stain or the water, and what a step of the shower adds to the water.</summary>
     const float FadeStep = .15f,
         SoakStep = .1f;
@@ -27,6 +31,7 @@ public sealed partial class GameBathroomSceneManager
 
     /// <summary>The shower has reached the puppy, and works on even while it is held still.</summary>
     bool isShower;
+    Sidestep showerStep;
 
     public int leafMessionCompleteNum { get; private set; }
 
@@ -41,6 +46,8 @@ public sealed partial class GameBathroomSceneManager
 
     protected override void PlayUpdate()
     {
+        if (mCurSelectItem is { mItemId: Bathroom_Showers })
+            HoldShower(mCurSelectItem);
         if (isShower && mCurSelectItem is { } shower && Sprayed(shower) is { } hit)
         {
             if (IsEffectDue(shower))
@@ -123,9 +130,20 @@ public sealed partial class GameBathroomSceneManager
         GetBathToolHitDataMessage(tool, hit.Point);
     }
 
+    /// <summary>Held over the face, its picture backs away along its own jet. What it rinses stays the same.</summary>
+    void HoldShower(GameUIDragDropItem shower)
+    {
+        Vector2 hand = ScreenPointOf(shower),
+            face = mMainCamera.WorldToScreen(Sidestep.MiddleOfFace(Nose)),
+            back = -Vector2.Normalize(SprayPoint.XY()),
+            shift = showerStep.Glide(hand - face - back * ShowerHeadroom, back);
+        SpriteWidget head = shower.SelfUISprite;
+        head.Pivot = new Vector2(.5f) - shift / (head.Size * shower.Entity.LocalScale.X);
+        waterParticle.Entity.Position = mMainCamera.ScreenToWorld(hand + shift, WaterDistance);
+    }
+
     void MoveShower(GameUIDragDropItem shower)
     {
-        waterParticle.Entity.Position = mMainCamera.ScreenToWorld(ScreenPointOf(shower), WaterDistance);
         RinseFoam(SprayScreenPoint(shower));
         if (isShower || Sprayed(shower) is null)
             return;

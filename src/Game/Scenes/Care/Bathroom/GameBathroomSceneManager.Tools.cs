@@ -87,6 +87,7 @@ public sealed partial class GameBathroomSceneManager
     {
         (restingShowerSize, head.SpriteName) = (head.Size, RunningShowerSprite);
         head.UseNaturalSize();
+        showerStep = new(ShowerClearance);
         waterParticle.Play();
         PlayTargetEffectAudio(GameAudioClipType.Shower_ShowerWorkAudio, pIsLoop: true);
     }
@@ -94,6 +95,7 @@ public sealed partial class GameBathroomSceneManager
     void TurnShowerOff(GameUIDragDropItem shower)
     {
         (shower.SelfUISprite.SpriteName, shower.SelfUISprite.Size) = (BathTool.Of(shower).Sprite, restingShowerSize);
+        shower.SelfUISprite.Pivot = new(.5f);
         waterParticle.Stop();
         mShakeWaterParticle.Stop();
         PlayTargetEffectAudio(GameAudioClipType.Shower_ShowerWorkAudio, pIsStop: true);

@@ -6,15 +6,23 @@ public sealed partial class GameParkSceneManager
     const float PopBackSeconds = .3f,
         PaidWaterSeconds = 1,
         GunDistance = 1,
-        GunLift = 10;
+        GunLift = 10,
+        GunClearance = 270,
+        HeadSway = 110;
 
     static readonly ToyAct Splashing = Toy.Of(GameItemId.Park_WaterGun).Acts[0];
 
     bool pIsPlayingWater;
+    Sidestep gunStep;
+
+    /// <summary>The gun steps aside and down, so that its jet passes under the chin.</summary>
+    Vector2 gunWay = new(.87f, -.5f);
 
     /// <summary>When the puppy's laugh starts again, and when the gun was picked up.</summary>
     float pPlayWaterDuration,
         mEffectDuration;
+
+    Entity Nose => field ??= mCharacterTrans["bizi"];
 
     protected override void OnItemPressed(GameUIDragDropItem pItem, bool pIsPress)
     {
@@ -37,8 +45,9 @@ public sealed partial class GameParkSceneManager
             return;
         pItem.SelfUISprite.Enabled = false;
         (mPuppyStatus, pIsPlayingWater) = (PuppyStatus.Playing, true);
-        (pPlayWaterDuration, mEffectDuration) = (0, Clock.Time);
+        (pPlayWaterDuration, mEffectDuration, gunStep) = (0, Clock.Time, new(GunClearance));
         GameToysParentController.Show(mParkToyController.waterGunObj);
+        HoldGun(mParkToyController.waterGunObj);
         PlayTargetEffectAudio(GameAudioClipType.Park_WaterGunWaterAudio, pIsLoop: true);
     }
 
@@ -47,9 +56,7 @@ public sealed partial class GameParkSceneManager
         if (!AllowUITouch || pIsProgressing)
             return;
         SuspendPrompt();
-        if (pIsPlayingWater)
-            HoldGun(mParkToyController.waterGunObj);
-        else if (PuppyAt(ScreenPointOf(pItem)) is not null)
+        if (!pIsPlayingWater && PuppyAt(ScreenPointOf(pItem)) is not null)
             Run(StartToolEventProcess(pItem));
     }
 
@@ -70,7 +77,13 @@ public sealed partial class GameParkSceneManager
 
     void HoldGun(Entity gun)
     {
-        gun.Position = mMainCamera.ScreenToWorld(Input.PointerPosition, GunDistance);
+        Vector2 fromFace = Input.PointerPosition - mMainCamera.WorldToScreen(Sidestep.MiddleOfFace(Nose));
+
+        // A head that only sways past the hand doesn't send the gun to its other side.
+        if (MathF.Abs(fromFace.X) > HeadSway)
+            gunWay.X = float.CopySign(gunWay.X, fromFace.X);
+        Vector2 shift = gunStep.Glide(fromFace, gunWay);
+        gun.Position = mMainCamera.ScreenToWorld(Input.PointerPosition + shift, GunDistance);
         gun.Rotation = Maths.Facing(-gun.Position with { Y = 0 });
         gun.LocalAngles -= Vector3.UnitX * GunLift;
     }

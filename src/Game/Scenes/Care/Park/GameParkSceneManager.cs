@@ -62,7 +62,10 @@ public sealed partial class GameParkSceneManager : PagedToolsSceneManager
     {
         base.PlayUpdate();
         if (pIsPlayingWater)
+        {
+            HoldGun(mParkToyController.waterGunObj);
             RepeatWaterVoice();
+        }
         if (mPuppyStatus != PuppyStatus.Idle)
             return;
         ContinueIdling(withSound: true);

@@ -5,7 +5,9 @@ public sealed class GameClinicBugData : Component, IPointerHandler
 {
     const int Kinds = 5,
         Frames = 4;
-    const float animDuration = .2f;
+    const float animDuration = .2f,
+        ElbowRoom = 150,
+        Shyness = 5;
 
     /// <summary>Half the box to whose edges it crawls.</summary>
     static readonly Vector2 Reach = new(252, 162);
@@ -25,6 +27,8 @@ public sealed class GameClinicBugData : Component, IPointerHandler
 
     Entity moveParentTrans => Entity.Parent!;
 
+    List<GameClinicBugData> Swarm => field ??= moveParentTrans.Parent!.GetAllBelow<GameClinicBugData>();
+
     protected override void OnWake() => RandomBugType();
 
     protected override void OnUpdate()
@@ -40,6 +44,7 @@ public sealed class GameClinicBugData : Component, IPointerHandler
             ChangeDirection();
         else
             moveParentTrans.At(Maths.Lerp(moveParentTrans.LocalPosition, moveTargetPos, Clock.Delta * bugMoveSpeed));
+        KeepApart();
     }
 
     void IPointerHandler.OnClick()
@@ -51,6 +56,21 @@ public sealed class GameClinicBugData : Component, IPointerHandler
         Entity.Require<MotionPlayer>().Play();
         moveParentTrans.Require<ParticleEmitter>().Play();
         clinic.MagnifierKillBugsProgress();
+    }
+
+    /// <summary>All their ways cross in the middle, where they would end up in one heap.</summary>
+    void KeepApart()
+    {
+        Vector2 place = moveParentTrans.LocalPosition.XY(),
+            push = Vector2.Zero;
+        foreach (GameClinicBugData other in Swarm)
+        {
+            Vector2 away = place - other.moveParentTrans.LocalPosition.XY();
+            if (other.mIsCanMove && away.Length() is > 0 and < ElbowRoom and var distance)
+                push += away * (ElbowRoom / distance - 1);
+        }
+        place = Vector2.Clamp(place + push * (Shyness * Clock.Delta), -Reach, Reach);
+        moveParentTrans.At(place.X, place.Y);
     }
 
     void RandomBugType()
