@@ -49,7 +49,9 @@ public sealed class TextureWidget : Widget
     /// <summary>The share of the texture that shows, measured from its bottom left.</summary>
     public Rect UvRect { get; set; } = Rect.Unit;
 
-    protected internal override bool HasHardEdges => Entity.LocalToWorld.M12 != 0;
+    // Only when it is really tilted: turning to face a camera leaves a trace of a tilt too.
+    protected internal override bool HasHardEdges =>
+        MathF.Abs(Entity.LocalToWorld.M12) > 1e-4f * MathF.Abs(Entity.LocalToWorld.M11);
 
     public override void UseNaturalSize() => Size = Texture?.Size ?? Size;
 
