@@ -67,6 +67,19 @@ public class WholeGameTests
     }
 
     [Fact]
+    public void AMonkeyTakesTheSameCourseWithAndWithoutARenderer()
+    {
+        Assert.Equal(FramesOfRun(draws: false), FramesOfRun(draws: true));
+
+        static int FramesOfRun(bool draws)
+        {
+            using var run = new MonkeyRun(seed: 5, draws);
+            run.Play(events: 600, GameSceneId.Photo);
+            return run.Frames;
+        }
+    }
+
+    [Fact]
     public void TwoHundredSceneSwitchesLeaveNothingBehind()
     {
         using var rounds = new SwitchRounds();

@@ -3,7 +3,8 @@ namespace Pelmarino.Playtest;
 /// <summary>Lets a monkey loose in scene after scene, and checks after each bout that the game can still be played.</summary>
 public sealed class MonkeyRun : IDisposable
 {
-    const int LongestBout = 300;
+    const int LongestBout = 300,
+        RoundsPerRestart = 25;
     const float LongestHeadStart = 60;
 
     /// <summary>Looking for situations is slow, so it is done only once in so many frames or events.</summary>
@@ -58,25 +59,21 @@ public sealed class MonkeyRun : IDisposable
     {
         ISceneFinisher[] scenes = [.. Finishers.Where(finisher => only is null || finisher.Scene == only)];
         dice.Shuffle(scenes);
-        player.GoTo(GameSceneId.Map);
-        referee.CheckMap();
-        for (int round = 0, done = 0; done < events; round++)
+
+        // The first bout has the splash, the cover and a newcomer's map.
+        for (int done = Bout(), round = 0; done < events; round++)
         {
+            Recover();
             ISceneFinisher scene = scenes[round % scenes.Length];
             scene.Enter(player);
             GiveHeadStart(scene);
-            monkey.IsRestless = dice.Next(4) == 0;
-            for (int bout = dice.Next(LongestBout) + 1, i = 0; i < bout; i++, done++)
-            {
-                Reached.Add(player.PlayingScene);
-                if (i % LookEvery == 0)
-                    Met.UnionWith(Situations.Besides(Met));
-                monkey.Act();
-            }
-            Recover();
-            player.Host.LogLines.Clear();
-            player.Sounds.Clear();
+            done += Bout();
+            if (dice.Next(RoundsPerRestart) > 0)
+                continue;
+            referee.Restart();
+            done += Bout();
         }
+        Recover();
     }
 
     /// <summary>Draws the game as it stands, faults and all.</summary>
@@ -87,6 +84,21 @@ public sealed class MonkeyRun : IDisposable
     }
 
     public void Dispose() => player.Dispose();
+
+    /// <returns>The number of its events.</returns>
+    int Bout()
+    {
+        int events = dice.Next(LongestBout) + 1;
+        monkey.IsRestless = dice.Next(4) == 0;
+        for (int i = 0; i < events; i++)
+        {
+            Reached.Add(player.PlayingScene);
+            if (i % LookEvery == 0)
+                Met.UnionWith(Situations.Besides(Met));
+            monkey.Act();
+        }
+        return events;
+    }
 
     /// <summary>Often plays properly for a while and stops in mid-action, so that the monkey meets the scene's later states too.</summary>
     void GiveHeadStart(ISceneFinisher scene)
@@ -124,6 +136,8 @@ public sealed class MonkeyRun : IDisposable
         player.CloseSharedPopups();
         player.GoTo(GameSceneId.Map);
         referee.CheckMap();
+        player.Host.LogLines.Clear();
+        player.Sounds.Clear();
     }
 
     void PlayFrame(float seconds)

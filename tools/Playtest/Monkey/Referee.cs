@@ -9,20 +9,22 @@ sealed class Referee
     const string SwitchClick = "ui_click",
         OverlayName = "Device Overlay";
 
+    static readonly Lazy<string[]> TidyMap = new(InventoryOfANewGame);
+
     readonly Player player;
     GameSceneManagerBase? lastPayer;
     int gifts;
     string? straySound;
-    string[]? tidyMap;
 
     public Referee(Player player)
     {
         this.player = player;
-        Audio.Shared.Started += voice =>
-            straySound ??= Controller.MusicIsOn || IsSoundSwitchPressed ? null : voice.Sound.Name;
+        Listen();
     }
 
     static GameMainController Controller => GameMainController.SharedController;
+
+    static bool IsSoundOn => Runtime.Current.Find<GameMainController>()?.MusicIsOn != false;
 
     static bool IsSoundSwitchPressed =>
         Input.PointerWentDown
@@ -31,25 +33,18 @@ sealed class Referee
 
     public void CheckFrame()
     {
-        if (player.Game.Find<GameMainController>() is not { } controller)
-            return;
-        if (!controller.MusicIsOn)
+        if (!IsSoundOn)
             straySound ??= Audio.Shared.Playing.FirstOrDefault(voice => voice.Sound.Name != SwitchClick)?.Sound.Name;
         if (straySound is not null)
             player.Expect(false, $"silence while the sound is off, not \"{straySound}\"");
-        if (controller.CurSceneManager is { } scene)
+        if (player.Game.Find<GameMainController>()?.CurSceneManager is { } scene)
             CheckGifts(scene);
     }
 
-    /// <summary>The map has to be as it was the first time, once toasts and fades have had their time.</summary>
+    /// <summary>The map has to be as it is in a new game, once toasts and fades have had their time.</summary>
     public void CheckMap()
     {
         player.Expect(Clock.TimeScale == 1, "the clock to run on the map");
-        if (tidyMap is null)
-        {
-            player.Wait(1);
-            tidyMap = Inventory();
-        }
         for (int patience = 8; patience > 0 && Untidy().Any(); patience--)
         {
             player.Wait(.5f);
@@ -58,13 +53,26 @@ sealed class Referee
         string untidy = string.Join("\n  ", Untidy());
         player.Expect(untidy == "", $"nothing to be left over after {Controller.PreSceneID}, but found\n  {untidy}");
         player.Expect(
-            Audio.Shared.Playing.Count(voice => voice.Loops) == (Controller.MusicIsOn ? 1 : 0),
+            Audio.Shared.Playing.Count(voice => voice.Loops) == (IsSoundOn ? 1 : 0),
             "the map's music to be the only loop"
         );
         player.Expect(player.Host.Webcams is not StagedWebcams { Running.Count: > 0 }, "the camera to be off");
     }
 
-    IEnumerable<string> Untidy() => Inventory().Except(tidyMap!);
+    /// <summary>Closes the window on whatever is going on, and starts the game again.</summary>
+    public void Restart()
+    {
+        int kept = GameData.SharedData.GiftCount;
+        player.Restart();
+        Listen();
+        player.WaitUntil(() => player.Game.Find<GameMainController>()?.CurSceneManager is not null);
+        player.Expect(GameData.SharedData.GiftCount == kept, $"{kept} gifts to outlast a restart");
+    }
+
+    void Listen() =>
+        Audio.Shared.Started += voice => straySound ??= IsSoundOn || IsSoundSwitchPressed ? null : voice.Sound.Name;
+
+    IEnumerable<string> Untidy() => Inventory().Except(TidyMap.Value);
 
     void CheckGifts(GameSceneManagerBase scene)
     {
@@ -77,6 +85,20 @@ sealed class Referee
             : 1;
         player.Expect(scene != lastPayer && paid == due, $"{scene.SceneId} to pay {due} gifts, once");
         lastPayer = scene;
+    }
+
+    static string[] InventoryOfANewGame()
+    {
+        Runtime watched = Runtime.Current;
+        string[] inventory;
+        using (Player fresh = Player.Launch())
+        {
+            fresh.GoTo(GameSceneId.Map);
+            fresh.Wait(1);
+            inventory = Inventory();
+        }
+        watched.MakeCurrent();
+        return inventory;
     }
 
     /// <summary>A line for each thing that the scenes share, and so could spoil for one another.</summary>

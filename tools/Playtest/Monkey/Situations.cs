@@ -52,7 +52,7 @@ public static class Situations
     /// <summary>Those that the game is in now, of the ones that haven't been met yet.</summary>
     public static IEnumerable<string> Besides(HashSet<string> met)
     {
-        GameSceneManagerBase? scene = GameMainController.SharedController.CurSceneManager;
+        GameSceneManagerBase? scene = Runtime.Current.Find<GameMainController>()?.CurSceneManager;
         return Table.Where(row => !met.Contains(row.Name) && row.Holds(scene)).Select(row => row.Name);
     }
 
