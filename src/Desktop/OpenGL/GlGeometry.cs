@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Pelmarino.Desktop;
@@ -21,7 +22,9 @@ sealed unsafe class GlMesh : IDisposable
     {
         (this.gl, indexCount, hasColors) = (gl, (uint)mesh.Indices.Length, mesh.Colors.Length > 0);
         gl.BindVertexArray(layout = gl.GenVertexArray());
-        Fill(BufferTargetARB.ElementArrayBuffer, BySection(mesh));
+        int[] room = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        Fill(BufferTargetARB.ElementArrayBuffer, BySection(mesh, room));
+        ArrayPool<int>.Shared.Return(room);
         (bounds, reachOfBones) = (mesh.Bounds, ReachOfBones(mesh));
         Attribute(0, mesh.Positions);
         Attribute(1, mesh.Normals);
@@ -91,15 +94,14 @@ sealed unsafe class GlMesh : IDisposable
         return reach;
     }
 
-    int[] BySection(Mesh mesh)
+    ReadOnlySpan<int> BySection(Mesh mesh, int[] sorted)
     {
         if (mesh.Uv2.Length == 0)
         {
             Sections = [(0, ..)];
             return mesh.Indices;
         }
-        int[] corners = mesh.Indices,
-            sorted = new int[corners.Length];
+        int[] corners = mesh.Indices;
         for (int section = 0, count = 0; section <= SectionBits; section++)
         {
             int start = count;
@@ -109,7 +111,7 @@ sealed unsafe class GlMesh : IDisposable
             if (count > start)
                 Sections = [.. Sections, (section, start..count)];
         }
-        return sorted;
+        return sorted.AsSpan(0, corners.Length);
 
         int Bits(int corner) => (int)mesh.Uv2[corners[corner]].Y;
     }
@@ -124,7 +126,7 @@ sealed unsafe class GlMesh : IDisposable
         gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
     }
 
-    void Fill<T>(BufferTargetARB target, T[] values)
+    void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> values)
         where T : unmanaged
     {
         buffers.Add(gl.GenBuffer());

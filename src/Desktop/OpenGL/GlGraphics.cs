@@ -131,6 +131,8 @@ public sealed class GlGraphics : IGraphics
 
     public void Prepare(Texture texture) => textures.Prepare(texture);
 
+    public void FinishPreparing() => textures.UploadAllPrepared();
+
     public void Release(Predicate<object> isUnwanted)
     {
         CloseLayer();

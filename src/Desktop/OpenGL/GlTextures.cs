@@ -48,6 +48,12 @@ sealed unsafe class GlTextures(GL gl)
             }
     }
 
+    public void UploadAllPrepared()
+    {
+        foreach (Texture texture in decoding.Keys)
+            Upload(texture);
+    }
+
     public bool IsOpaque(Texture? texture) => texture is not null && copies.GetValueOrDefault(texture).IsOpaque;
 
     public GlSurface SurfaceOf(RenderTarget target) =>

@@ -34,6 +34,9 @@ public interface IGraphics
     /// <summary>Gets a texture ready ahead of its first use, so that using it causes no hitch.</summary>
     void Prepare(Texture texture);
 
+    /// <summary>Waits until every prepared texture is ready.</summary>
+    void FinishPreparing();
+
     /// <summary>Frees its copies of the textures and meshes that match. One that is drawn again is copied again.</summary>
     void Release(Predicate<object> isUnwanted);
 }

@@ -18,6 +18,7 @@ public static class Rehearsal
                 .DistinctBy(look => (look.Material.Shader, look.Texture)),
         ];
 
+        graphics.FinishPreparing();
         graphics.BeginPass(camera);
         foreach (bool hasHardEdges in (bool[])[false, true])
         foreach (var (material, texture) in flat)

@@ -36,6 +36,8 @@ public sealed class GameDialogController : Component
 
     static GameMainController MainController => GameMainController.SharedController;
 
+    static string Portrait => GameData.SharedData.SelectPuppyButtonNames[GameData.SharedData.CurSelectPuppy];
+
     /// <summary>For a scene that may suggest these places.</summary>
     public static AssetKeeper Assets(params GameSceneId[] places)
     {
@@ -43,7 +45,7 @@ public sealed class GameDialogController : Component
         Array.ForEach(tips, tip => Label.Prepare(Localization.Get(tip.TextKey)));
         return new([
             Resources.Sprite("chooser_disc"),
-            Resources.Atlas("portraits"),
+            Resources.Sprite(Portrait),
             .. tips.Select(tip => Resources.Sprite(tip.Picture)),
         ]);
     }
@@ -64,8 +66,7 @@ public sealed class GameDialogController : Component
 
     public void SetTargetDataBySceneId(string? plabelText)
     {
-        GameData data = GameData.SharedData;
-        targetPuppySprite.SpriteName = data.SelectPuppyButtonNames[data.CurSelectPuppy];
+        targetPuppySprite.SpriteName = Portrait;
         targetPuppySprite.UseNaturalSize();
         targetPlaceSprite.SpriteName = NextSceneTip.ByScene.GetValueOrDefault(MainController.TipTargetId)?.Picture;
         if (targetPlaceSprite.Sprite is { } place)

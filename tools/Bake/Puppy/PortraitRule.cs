@@ -26,7 +26,12 @@ public sealed class PortraitRule : IBakeRule
             new(
                 "atlases/portraits",
                 ["tools/Bake/Puppy/PortraitRule.cs", "tools/Bake/Rigging", .. Breed.Inputs, .. Snapshot.Inputs],
-                output => PackedAtlas.Pack(Breeds.All.Select(Portrait)).WriteTo(output, "portraits")
+                output =>
+                {
+                    // An atlas each, since most scenes show only the chosen puppy's.
+                    foreach (SpritePicture portrait in Breeds.All.Select(Portrait))
+                        PackedAtlas.Pack([portrait]).WriteTo(output, $"portraits.{portrait.Name}");
+                }
             ),
         ];
 

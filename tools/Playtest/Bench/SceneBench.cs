@@ -33,6 +33,7 @@ sealed class SceneBench
         calls = [];
     Action? drawGame;
     double lastDraw;
+    bool lastCounted;
     long allocatedAfterFrame = GC.GetAllocatedBytesForCurrentThread();
 
     SceneBench(Player player, GameSceneId scene, int drawEvery) =>
@@ -55,6 +56,8 @@ sealed class SceneBench
     public double PlayBytes { get; private set; }
 
     public long PeakMemory { get; private set; }
+
+    static bool IsCapturing => Entity.Find("common_screenshot_capture(Clone)") is not null;
 
     /// <param name="drawEvery">Frames in between are updated only, and count with the time of the last drawing.</param>
     public static SceneBench Measure(ISceneScript script, int drawEvery)
@@ -100,8 +103,11 @@ sealed class SceneBench
 
     void MeasureFrame(float seconds)
     {
+        // A frame of play never counts with a drawing that was made behind the transition screen or for a capture.
         bool isInPlay = player.PlayingScene == scene,
-            isDrawn = Clock.Frame % drawEvery == 0 || Clock.Frame < LaunchFrames;
+            counts = isInPlay && !IsCapturing,
+            isDrawn = Clock.Frame % drawEvery == 0 || Clock.Frame < LaunchFrames || counts && !lastCounted;
+        lastCounted = counts;
         int callsBefore = player.Window!.Graphics.DrawCalls;
         long bytes = GC.GetAllocatedBytesForCurrentThread(),
             start = Stopwatch.GetTimestamp();
@@ -125,7 +131,7 @@ sealed class SceneBench
             calls.Add(player.Window.Graphics.DrawCalls - callsBefore);
             PeakMemory = Math.Max(PeakMemory, Environment.WorkingSet);
         }
-        if (Entity.Find("common_screenshot_capture(Clone)") is not null)
+        if (!counts || IsCapturing)
             return;
         allocations.Add(bytes);
         if (Frames[^1] > Worst.Length)

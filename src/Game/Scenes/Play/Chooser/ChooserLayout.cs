@@ -29,7 +29,11 @@ public static class ChooserLayout
             button.Child("Swap").At(42, -36).Scaled(.8f).Sprite("chooser_swap", 7);
             button.With(
                 new ClickSound(),
-                new AssetKeeper(Resources.Sprite("chooser_disc"), Resources.Sprite("chooser_disc_selected")),
+                new AssetKeeper(
+                    GameData
+                        .SharedData.SelectPuppyButtonNames.Values.Concat(["chooser_disc", "chooser_disc_selected"])
+                        .Select(Resources.Sprite)
+                ),
                 new GameUISelectFaceButton
                 {
                     buttonId = GameButtonId.Common_SelectPuppy,
