@@ -68,11 +68,15 @@ void paintMouth(vec3 h, inout vec3 albedo, inout float open)
     float hollow = max(max(h.y - upper, (lower - h.y) * 0.7), x - 0.19);
     float smile = max(abs(h.y - upper) - 0.0095 * fade(0.17, 0.205, x), x - mix(0.192, 0.118, SAD));
     float groove = max(x - 0.0055, abs(h.y + 0.195) - 0.05);
-    albedo = mix(albedo, vec3(0.66, 0.20, 0.27), inside(hollow) * smoothstep(0.0, 0.15, MOUTH));
+
+    // A sad mouth is narrow: its turned-down corners fold over, and would show as ragged red edges.
+    float corner = x - mix(0.19, 0.105, min(SAD * 1.5, 1.0));
+    float gape = inside(max(hollow, corner)) * smoothstep(0.0, 0.15, MOUTH);
+    albedo = mix(albedo, vec3(0.66, 0.20, 0.27), gape);
     albedo = mix(albedo, vec3(0.40, 0.17, 0.17), smoothstep(0.0, 0.02, h.z - 0.485 + 0.9 * max(x - 0.12, 0.0)) * inside(min(smile, groove)));
 
     // Occlusion was baked with the mouth open; left in, it would dirty a closed lip.
-    open = mix(open, 0.85, fade(0.0, 0.03, hollow) * fade(0.0, 0.3, MOUTH));
+    open = mix(open, 0.85, fade(0.0, 0.03, hollow) * max(fade(0.0, 0.3, MOUTH), smoothstep(-0.02, 0.0, corner)));
 }
 
 // Lashes, brows and mouth go into the coat. Returns the eye, which takes no light, and its coverage.

@@ -29,7 +29,7 @@ public static class GiftLayout
                         .Scaled(1.3f)
                         .Child("Picture")
                         .With(new SpriteWidget { Depth = 3 }),
-                    label = card.Child("Count").At(112, -104).Child("Label").Heading("", depth: 4).Require<Label>(),
+                    label = card.Child("Count").At(122, 108).Child("Label").Heading("", depth: 4).Require<Label>(),
                 }
             );
         }
