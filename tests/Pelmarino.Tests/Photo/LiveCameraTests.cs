@@ -107,6 +107,18 @@ public class LiveCameraTests
         Assert.Empty(webcams.Running);
     }
 
+    [Fact]
+    public void QuittingReleasesTheCamera()
+    {
+        var webcams = new StagedWebcams(Front);
+        using (Player player = StudioVisit.Start(webcams))
+        {
+            Press(player, Photo_ModeSwitch);
+            Assert.Single(webcams.Running);
+        }
+        Assert.Empty(webcams.Running);
+    }
+
     static void Press(Player player, GameButtonId button)
     {
         player.Tap(button);

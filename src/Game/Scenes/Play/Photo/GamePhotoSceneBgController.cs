@@ -58,6 +58,9 @@ public sealed partial class GamePhotoSceneBgController : Component
 
     protected override void OnLateUpdate() => PlaceImageBackgrounds();
 
+    // Quitting destroys nothing, and would leave the camera to the system.
+    protected override void OnAppQuit() => CleanCameraBackground();
+
     protected override void OnDestroyed()
     {
         CleanImageBackground();
