@@ -24,6 +24,9 @@ public sealed class GlGraphics : IGraphics
     PassValues pass;
     Rect viewport;
 
+    /// <summary>A clearing of the surface waits for the first draw, since a backdrop makes it needless.</summary>
+    (Rect Area, Color Color)? owedClear;
+
     internal GlGraphics(GL gl)
     {
         this.gl = gl;
@@ -41,13 +44,16 @@ public sealed class GlGraphics : IGraphics
 
     public void BeginPass(Camera camera)
     {
+        GlSurface next = camera.Target is { } target ? textures.SurfaceOf(target) : screen;
+        if (next != surface || camera.Clear == ClearMode.Color)
+            ClearIfOwed();
         CloseLayer();
-        surface = camera.Target is { } target ? textures.SurfaceOf(target) : screen;
+        surface = next;
         surface.Bind();
         viewport = InPixels(camera.Viewport, new(0, 0, surface.Width, surface.Height));
         gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (camera.Clear == ClearMode.Color)
-            state.Clear(viewport, camera.Background);
+            owedClear = (viewport, camera.Background);
         Matrix4x4 view = camera.View;
         pass = new(pass.Number + 1, view, view * camera.Projection * Flip, camera.Entity.Position, Clock.Time);
     }
@@ -95,33 +101,24 @@ public sealed class GlGraphics : IGraphics
             CloseLayer();
         else if (isLayerOpen || hasHardEdges || material.Shader is { WritesDepth: true, TestsDepth: true })
             UseTiles(OpenLayer(), vertices, material.Shader);
-        Use(material, texture, variant: default, InPixels(clip, viewport)).SetPose(Matrix4x4.Identity, [], []);
-        if (!IsSolid(vertices, material, texture))
-        {
-            quads.Draw(vertices);
-            return;
-        }
-
-        state.SkipBlending();
-        bool isBackdrop =
-            !isLayerOpen
-            && surface == screen
-            && InPixels(clip, viewport) == new Rect(0, 0, screen.Width, screen.Height)
-            && GlStill.FillsTheView(vertices, pass.ViewProjection);
-        var look = new GlStill.Look(
-            texture!,
-            texture!.Version,
-            pass.ViewProjection,
-            vertices[0],
-            vertices[1],
-            vertices[2],
-            vertices[3]
-        );
-        if (isBackdrop && still.TryShow(look, screen))
-            return;
-        quads.Draw(vertices);
+        clip = InPixels(clip, viewport);
+        bool isSolid = IsSolid(vertices, material, texture),
+            isBackdrop =
+                isSolid
+                && !isLayerOpen
+                && surface == screen
+                && clip == new Rect(0, 0, screen.Width, screen.Height)
+                && GlStill.FillsTheView(vertices, pass.ViewProjection);
         if (isBackdrop)
-            still.Note(look, screen);
+            owedClear = null;
+        ClearIfOwed();
+        Use(material, texture, variant: default, clip).SetPose(Matrix4x4.Identity, [], []);
+        if (isSolid)
+            state.SkipBlending();
+        if (isBackdrop)
+            still.Draw(vertices, texture!, pass.ViewProjection, quads, screen);
+        else
+            quads.Draw(vertices);
     }
 
     public Pixels ReadBack(RenderTarget target) => Read(textures.SurfaceOf(target));
@@ -135,7 +132,7 @@ public sealed class GlGraphics : IGraphics
 
     public void Release(Predicate<object> isUnwanted)
     {
-        CloseLayer();
+        FinishSurface();
         textures.Release(isUnwanted);
         still.Forget(isUnwanted);
         foreach (var (mesh, copy) in meshes)
@@ -146,7 +143,7 @@ public sealed class GlGraphics : IGraphics
     /// <summary>Clears a whole anti-aliased screen and averages its samples: the yardstick for the cost of a frame.</summary>
     public void DrawEmptyFrame()
     {
-        CloseLayer();
+        FinishSurface();
         surface = screen;
         OpenLayer().CopyTo(screen);
         isLayerOpen = false;
@@ -159,7 +156,7 @@ public sealed class GlGraphics : IGraphics
     {
         if ((width, height) == (screen.Width, screen.Height))
             return;
-        CloseLayer();
+        FinishSurface();
         screen.Dispose();
         still.Dispose();
         layer?.Dispose();
@@ -170,7 +167,7 @@ public sealed class GlGraphics : IGraphics
 
     internal void Present(int windowWidth, int windowHeight)
     {
-        CloseLayer();
+        FinishSurface();
         screen.CopyToWindow(windowWidth, windowHeight);
         if (textures.HasPrepared)
             Runtime.Current.Guard(static textures => textures.UploadPrepared(), textures, null);
@@ -189,7 +186,7 @@ public sealed class GlGraphics : IGraphics
 
     Pixels Read(GlSurface source)
     {
-        CloseLayer();
+        FinishSurface();
         return source.Read();
     }
 
@@ -203,6 +200,7 @@ public sealed class GlGraphics : IGraphics
     // One layer serves every surface, so it is as large as the largest.
     GlLayer OpenLayer()
     {
+        ClearIfOwed();
         if (layer is null || layer.Width < surface.Width || layer.Height < surface.Height)
         {
             layer?.Dispose();
@@ -215,6 +213,21 @@ public sealed class GlGraphics : IGraphics
         }
         isLayerOpen = true;
         return layer;
+    }
+
+    void ClearIfOwed()
+    {
+        if (owedClear is not var (area, color))
+            return;
+        owedClear = null;
+        surface.Bind();
+        state.Clear(area, color);
+    }
+
+    void FinishSurface()
+    {
+        ClearIfOwed();
+        CloseLayer();
     }
 
     void CloseLayer()

@@ -25,18 +25,22 @@ sealed class GlStill(GL gl) : IDisposable
         return corners == 0b1111;
     }
 
-    /// <returns>False when it has no copy of this backdrop, which must then be drawn.</returns>
-    public bool TryShow(in Look look, GlSurface screen)
+    /// <summary>Draws a backdrop with the shader in use, and takes a copy once it has stood still for two frames.</summary>
+    public void Draw(
+        ReadOnlySpan<QuadVertex> quad,
+        Texture texture,
+        in Matrix4x4 toClip,
+        GlQuads quads,
+        GlSurface screen
+    )
     {
-        if (look != kept)
-            return false;
-        copy!.CopyTo(screen);
-        return true;
-    }
-
-    /// <summary>Takes a copy of a backdrop that has just been drawn, once it has stood still for two frames.</summary>
-    public void Note(in Look look, GlSurface screen)
-    {
+        var look = new Look(texture, texture.Version, toClip, quad[0], quad[1], quad[2], quad[3]);
+        if (look == kept)
+        {
+            copy!.CopyTo(screen);
+            return;
+        }
+        quads.Draw(quad);
         if (look == seen)
         {
             screen.CopyTo(copy ??= new(gl, screen.Width, screen.Height));
@@ -59,7 +63,7 @@ sealed class GlStill(GL gl) : IDisposable
     }
 
     /// <summary>All that decides how a backdrop looks.</summary>
-    public readonly record struct Look(
+    readonly record struct Look(
         Texture Texture,
         int Version,
         Matrix4x4 ToClip,
