@@ -9,5 +9,6 @@ rm -rf "$folder"
 
 # Its own build folders keep another platform's files out of the everyday build.
 dotnet publish src/Desktop -c Release -r "$runtime" --self-contained -o "$folder" \
-    -p:PublishReadyToRun=true -p:DebugType=none -p:ArtifactsPath="$PWD/artifacts/publish/build"
+    -p:PublishReadyToRun=true -p:DebugType=none -p:ArtifactsPath="$PWD/artifacts/publish/build/$runtime"
+rm -f "$folder"/*.pdb
 echo "The game is in $folder"
