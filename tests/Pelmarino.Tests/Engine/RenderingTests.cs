@@ -25,6 +25,23 @@ public class RenderingTests
         );
     }
 
+    [Theory]
+    [InlineData(768)]
+    [InlineData(1152)]
+    public void ABackdropHeldAtTheWindowsSizeLooksAsTheWholePictureDoes(int height)
+    {
+        Assert.InRange(Look(mostZoom: 1).Zip(Look(mostZoom: 10), (a, b) => Math.Abs(a - b)).Average(), 0, .5);
+
+        byte[] Look(float mostZoom)
+        {
+            using Player player = Player.OnEmptyStage(new() { Draws = true, Height = height });
+            new Entity("Camera").With(new Camera());
+            new Entity("Room").With(new Backdrop("kitchen_bg", mostZoom));
+            player.Step();
+            return player.Look().Bytes;
+        }
+    }
+
     [Fact]
     public void ARenderTargetReadsBackUprightAndSurvivesARelease()
     {

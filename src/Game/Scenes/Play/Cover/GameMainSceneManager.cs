@@ -79,6 +79,10 @@ public sealed class GameMainSceneManager : GameSceneManagerBase
         mStartButtonTransPlayer.Entity.Active = true;
         mStartButtonTransPlayer.Appear();
         Run(CreatePuppyAndPlayAnim());
+
+        // At launch there is no transition screen to do this behind, but the screen is still white.
+        if (mGameMainController.SceneSwitchTransitionFinished)
+            Rehearsal.Run();
     }
 
     protected override bool ProcessButtonClick(IGameUIButtonIdentifier pButton)

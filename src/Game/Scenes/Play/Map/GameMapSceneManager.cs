@@ -113,7 +113,7 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
 
         mUiRootTrans.With(
             GameDialogController.Assets([GameSceneId.Feed, .. AfterRaceCare]),
-            new AssetKeeper(Resources.Sprite("park_invitation"), Resources.Sprite("rate_us"))
+            new AssetKeeper(Resources.Sprite("park_invitation"), Data.mCanShowRetausPopup ? Resources.Sprite("rate_us") : null)
         );
         HookIdButtons();
         foreach (GameUISpriteIDButton button in mUiRootTrans.GetAllBelow<GameUISpriteIDButton>())
