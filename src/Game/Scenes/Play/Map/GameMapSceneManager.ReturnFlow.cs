@@ -19,6 +19,8 @@ public sealed partial class GameMapSceneManager
 
     Entity Panel => mSceneTransPlayer.Entity;
 
+    bool ArrivesZoomedIn => mGameMainController.PreSceneID is not (GameSceneId.Non or GameSceneId.Main);
+
     Steps SwitchToMapFlow()
     {
         yield return Wait.For(TransitionFromScene(true));
@@ -48,7 +50,7 @@ public sealed partial class GameMapSceneManager
     Steps TransitionFromScene(bool Action)
     {
         GameSceneId left = mGameMainController.PreSceneID;
-        if (left is GameSceneId.Non or GameSceneId.Main)
+        if (!ArrivesZoomedIn)
             yield break;
 
         // The paint game can be opened from any scene, so it returns to the middle of the map.

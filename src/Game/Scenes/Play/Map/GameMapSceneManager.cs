@@ -107,13 +107,17 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
         background = mUiRootTrans["BackGround"].Require<TextureWidget>();
         if (LumoPlatformSpecialSettings.LoadResourceMatchDevice<Texture>(backgroundResourceName) is { } picture)
         {
-            picture.UseAsBackdrop(ZoomScale);
+            // Even at rest it lies a little off the window's pixels, and needs some to spare if it is to stay sharp.
+            picture.UseAsBackdrop(ArrivesZoomedIn ? ZoomScale : 1.5f);
             (background.Texture, background.UvRect, background.Size) = (picture, Rect.Unit, Screen.Size);
         }
 
         mUiRootTrans.With(
             GameDialogController.Assets([GameSceneId.Feed, .. AfterRaceCare]),
-            new AssetKeeper(Resources.Sprite("park_invitation"), Data.mCanShowRetausPopup ? Resources.Sprite("rate_us") : null)
+            new AssetKeeper(
+                Resources.Sprite("park_invitation"),
+                Data.mCanShowRetausPopup ? Resources.Sprite("rate_us") : null
+            )
         );
         HookIdButtons();
         foreach (GameUISpriteIDButton button in mUiRootTrans.GetAllBelow<GameUISpriteIDButton>())
