@@ -146,6 +146,9 @@ public sealed unsafe class Window : IDisposable
             (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
         );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        // Never unloaded: a driver leaves hooks in each thread that has drawn, which run when that thread ends.
+        SDL_GL_LoadLibrary((byte*)null);
     }
 
     static void FitOnDisplay(ref int width, ref int height)

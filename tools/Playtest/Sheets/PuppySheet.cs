@@ -11,7 +11,7 @@ sealed class PuppySheet : ISheet
         ("eatby", 0, 42, ["cap_red", "collar_red"]),
         ("pose01", 1, 15, ["jumper_green", "glasses_blue"]),
         ("Seat", 2.2f, 14, ["party_hat", "collar_red"]),
-        ("eat_click", 0, 46, ["tutu_lilac", "trainers_pink", "bow_lilac"]),
+        ("eat_click", 0, 46, ["tutu_lilac", "trainers_red", "bow_lilac"]),
         ("Seat", 1, 18, ["tutu_pink", "tutu_sequins", "party_hat"]),
     ];
 

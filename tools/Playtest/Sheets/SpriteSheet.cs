@@ -8,18 +8,26 @@ sealed class SpriteSheet : ISheet
     public void Draw(string folder)
     {
         using Player player = Player.OnEmptyStage();
-        foreach (string file in player.Game.Content.Names("atlases").Where(name => name.EndsWith(".json")))
+        var pages = player
+            .Game.Content.Names("atlases")
+            .Where(name => name.EndsWith(".json"))
+            .Select(file => Resources.Atlas(Path.GetFileNameWithoutExtension(file))!);
+
+        // A large sprite has a page of its own, named after its atlas and itself.
+        foreach (var atlas in pages.GroupBy(page => page.Name.Split('.')[0]))
         {
-            Atlas atlas = Resources.Atlas(Path.GetFileNameWithoutExtension(file))!;
-            Pixels whole = atlas.Texture.ReadPixels();
-            Vector2 size = new(whole.Width, whole.Height);
             var sheet = new ContactSheet(10, 190, 170);
-            foreach (Sprite sprite in atlas.Sprites.OrderBy(sprite => sprite.Name))
-                sheet.Add(
-                    ContactSheet.Crop(whole, Rect.Between(sprite.Uv.Min * size, sprite.Uv.Max * size)),
-                    sprite.Name
-                );
-            sheet.Save(Path.Combine(folder, $"sprites-{atlas.Name}.png"));
+            foreach (Atlas page in atlas)
+            {
+                Pixels whole = page.Texture.ReadPixels();
+                Vector2 size = new(whole.Width, whole.Height);
+                foreach (Sprite sprite in page.Sprites.OrderBy(sprite => sprite.Name))
+                    sheet.Add(
+                        ContactSheet.Crop(whole, Rect.Between(sprite.Uv.Min * size, sprite.Uv.Max * size)),
+                        sprite.Name
+                    );
+            }
+            sheet.Save(Path.Combine(folder, $"sprites-{atlas.Key}.png"));
         }
     }
 }
