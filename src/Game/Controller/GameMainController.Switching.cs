@@ -174,6 +174,9 @@ public sealed partial class GameMainController
     static Steps GetReadyForPlay()
     {
         yield return Wait.Seconds(DecodingSeconds);
+
+        // The last scene's set stood until this one's replaced it, so the sweep before that left it in.
+        Resources.ReleaseUnused();
         Rehearsal.Run();
         yield return Wait.Frame;
         Runtime.Current.Host.TidyMemory();
