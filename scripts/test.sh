@@ -26,4 +26,12 @@ dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release
 if [ "$(uname -sm)" = "Linux x86_64" ]; then scripts/publish.sh linux-x64; fi
-dotnet test -c Release --no-build "$@"
+# The runner's summary, and the plain closing line that any reader of the log understands.
+log=$(mktemp)
+status=0
+dotnet test -c Release --no-build "$@" 2>&1 | tee "$log" || status=$?
+passed=$(sed -n 's/^ *succeeded: *\([0-9]*\)$/\1/p' "$log" | tail -n 1)
+failed=$(sed -n 's/^ *failed: *\([0-9]*\)$/\1/p' "$log" | tail -n 1)
+rm -f "$log"
+if [ -n "$passed" ]; then echo "${passed} passed, ${failed:-0} failed"; fi
+exit "$status"
