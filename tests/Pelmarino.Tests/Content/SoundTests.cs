@@ -49,7 +49,10 @@ public class SoundTests
     [Fact]
     public void EveryNameHasASoundOfItsOwn()
     {
-        (string Name, float[] Samples)[] all = [.. BakedSounds.Names.Select(name => (name, BakedSounds.Channels(name)[0]))];
+        (string Name, float[] Samples)[] all =
+        [
+            .. BakedSounds.Names.Select(name => (name, BakedSounds.Channels(name)[0])),
+        ];
         var alike =
             from a in all
             from b in all

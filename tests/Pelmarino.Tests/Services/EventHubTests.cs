@@ -27,29 +27,74 @@ public class EventHubTests
     [InlineData("nonsense")]
     [InlineData("{")]
     [InlineData("[1,2]")]
-    [InlineData("""{"loaded":"yes","error":{},"location":[],"attributes":1e999,"shouldReward":0,"consentFormType":-1}""")]
+    [InlineData(
+        """{"loaded":"yes","error":{},"location":[],"attributes":1e999,"shouldReward":0,"consentFormType":-1}"""
+    )]
     [InlineData(";true;;false;x")]
     [InlineData("/no/such/file.wav")]
     public void EveryMessageTakesNonsenseInItsStride(string text)
     {
         string[] hub =
         [
-            "OnQARNReady", "OnConfigurationLoaded", "OnConfigurationReady", "OnLocMgrConfigurationLoaded",
-            "OnRemoteConsentModeReady", "OnPermissionsRequestResult", "OnRequestEngagementComplete", "OnGetSceneName",
-            "OnCDPStoreChange", "OnCDPUpdate", "onPlaySound", "onBannerFailed", "OnLocationLoaded", "OnLocationFailed",
-            "OnShown", "OnShownFailed", "OnClosed", "OnRewardedAdIsReady", "OnRewardedAdIsNotReady",
-            "OnRewardedAdWillShow", "OnRewardedAdDidClose", "OnRewardedAdShouldReward", "OnRewardedAdShouldNotReward",
-            "OnSplashAdded", "OnSplashRemoved", "OnResumeEvent", "onResumed", "OnNativeAndroidResume",
-            "applicationDidBecomeActive", "OnNativeAndroidBackPressed", "onPaused", "no such message",
+            "OnQARNReady",
+            "OnConfigurationLoaded",
+            "OnConfigurationReady",
+            "OnLocMgrConfigurationLoaded",
+            "OnRemoteConsentModeReady",
+            "OnPermissionsRequestResult",
+            "OnRequestEngagementComplete",
+            "OnGetSceneName",
+            "OnCDPStoreChange",
+            "OnCDPUpdate",
+            "onPlaySound",
+            "onBannerFailed",
+            "OnLocationLoaded",
+            "OnLocationFailed",
+            "OnShown",
+            "OnShownFailed",
+            "OnClosed",
+            "OnRewardedAdIsReady",
+            "OnRewardedAdIsNotReady",
+            "OnRewardedAdWillShow",
+            "OnRewardedAdDidClose",
+            "OnRewardedAdShouldReward",
+            "OnRewardedAdShouldNotReward",
+            "OnSplashAdded",
+            "OnSplashRemoved",
+            "OnResumeEvent",
+            "onResumed",
+            "OnNativeAndroidResume",
+            "applicationDidBecomeActive",
+            "OnNativeAndroidBackPressed",
+            "onPaused",
+            "no such message",
         ];
         string[] plugins =
         [
-            "OnCrossPromotionReady", "OnCrossPromotionShown", "OnCrossPromotionClosed", "OnPromotionLoaded",
-            "OnPromotionClosed", "OnInterstitialLoaded", "OnInterstitialShown", "OnInterstitialClosed",
-            "OnRewardedAdsReady", "OnRewardedAdsShown", "OnRewardedAdsClosed", "OnNewKVPSession", "OnRemoteConfigUpdate",
-            "OnPopupShown", "OnPopupClosed", "OnConsentProcessDone", "OnConsentUpdate", "OnForgetMe",
-            "OnPrivacySettingsPopUpClosed", "OnOpenAdShown", "OnOpenAdClosed", "ShowLoadingScreen",
-            "CloseLoadingScreen", "no such message",
+            "OnCrossPromotionReady",
+            "OnCrossPromotionShown",
+            "OnCrossPromotionClosed",
+            "OnPromotionLoaded",
+            "OnPromotionClosed",
+            "OnInterstitialLoaded",
+            "OnInterstitialShown",
+            "OnInterstitialClosed",
+            "OnRewardedAdsReady",
+            "OnRewardedAdsShown",
+            "OnRewardedAdsClosed",
+            "OnNewKVPSession",
+            "OnRemoteConfigUpdate",
+            "OnPopupShown",
+            "OnPopupClosed",
+            "OnConsentProcessDone",
+            "OnConsentUpdate",
+            "OnForgetMe",
+            "OnPrivacySettingsPopUpClosed",
+            "OnOpenAdShown",
+            "OnOpenAdClosed",
+            "ShowLoadingScreen",
+            "CloseLoadingScreen",
+            "no such message",
         ];
         using Player player = Start();
         Tell(player, [.. hub.Select(message => $"{message} {text}")]);
