@@ -34,68 +34,22 @@ public class EventHubTests
     [InlineData("/no/such/file.wav")]
     public void EveryMessageTakesNonsenseInItsStride(string text)
     {
-        string[] hub =
-        [
-            "OnQARNReady",
-            "OnConfigurationLoaded",
-            "OnConfigurationReady",
-            "OnLocMgrConfigurationLoaded",
-            "OnRemoteConsentModeReady",
-            "OnPermissionsRequestResult",
-            "OnRequestEngagementComplete",
-            "OnGetSceneName",
-            "OnCDPStoreChange",
-            "OnCDPUpdate",
-            "onPlaySound",
-            "onBannerFailed",
-            "OnLocationLoaded",
-            "OnLocationFailed",
-            "OnShown",
-            "OnShownFailed",
-            "OnClosed",
-            "OnRewardedAdIsReady",
-            "OnRewardedAdIsNotReady",
-            "OnRewardedAdWillShow",
-            "OnRewardedAdDidClose",
-            "OnRewardedAdShouldReward",
-            "OnRewardedAdShouldNotReward",
-            "OnSplashAdded",
-            "OnSplashRemoved",
-            "OnResumeEvent",
-            "onResumed",
-            "OnNativeAndroidResume",
-            "applicationDidBecomeActive",
-            "OnNativeAndroidBackPressed",
-            "onPaused",
-            "no such message",
-        ];
-        string[] plugins =
-        [
-            "OnCrossPromotionReady",
-            "OnCrossPromotionShown",
-            "OnCrossPromotionClosed",
-            "OnPromotionLoaded",
-            "OnPromotionClosed",
-            "OnInterstitialLoaded",
-            "OnInterstitialShown",
-            "OnInterstitialClosed",
-            "OnRewardedAdsReady",
-            "OnRewardedAdsShown",
-            "OnRewardedAdsClosed",
-            "OnNewKVPSession",
-            "OnRemoteConfigUpdate",
-            "OnPopupShown",
-            "OnPopupClosed",
-            "OnConsentProcessDone",
-            "OnConsentUpdate",
-            "OnForgetMe",
-            "OnPrivacySettingsPopUpClosed",
-            "OnOpenAdShown",
-            "OnOpenAdClosed",
-            "ShowLoadingScreen",
-            "CloseLoadingScreen",
-            "no such message",
-        ];
+        string[] hub = (
+            "OnQARNReady OnConfigurationLoaded OnConfigurationReady OnLocMgrConfigurationLoaded "
+            + "OnRemoteConsentModeReady OnPermissionsRequestResult OnRequestEngagementComplete OnGetSceneName "
+            + "OnCDPStoreChange OnCDPUpdate onPlaySound onBannerFailed OnLocationLoaded OnLocationFailed OnShown "
+            + "OnShownFailed OnClosed OnRewardedAdIsReady OnRewardedAdIsNotReady OnRewardedAdWillShow "
+            + "OnRewardedAdDidClose OnRewardedAdShouldReward OnRewardedAdShouldNotReward OnSplashAdded "
+            + "OnSplashRemoved OnResumeEvent onResumed OnNativeAndroidResume applicationDidBecomeActive "
+            + "OnNativeAndroidBackPressed onPaused NoSuchMessage"
+        ).Split(' ');
+        string[] plugins = (
+            "OnCrossPromotionReady OnCrossPromotionShown OnCrossPromotionClosed OnPromotionLoaded "
+            + "OnPromotionClosed OnInterstitialLoaded OnInterstitialShown OnInterstitialClosed OnRewardedAdsReady "
+            + "OnRewardedAdsShown OnRewardedAdsClosed OnNewKVPSession OnRemoteConfigUpdate OnPopupShown "
+            + "OnPopupClosed OnConsentProcessDone OnConsentUpdate OnForgetMe OnPrivacySettingsPopUpClosed "
+            + "OnOpenAdShown OnOpenAdClosed ShowLoadingScreen CloseLoadingScreen NoSuchMessage"
+        ).Split(' ');
         using Player player = Start();
         Tell(player, [.. hub.Select(message => $"{message} {text}")]);
         TellPlugins(player, [.. plugins.Select(message => $"{message} {text}")]);
