@@ -46,6 +46,34 @@ public class SoundTests
         }
     }
 
+    [Fact]
+    public void EveryNameHasASoundOfItsOwn()
+    {
+        (string Name, float[] Samples)[] all =
+        [
+            .. BakedSounds.Names.Select(name => (name, BakedSounds.Channels(name)[0])),
+        ];
+        var alike =
+            from a in all
+            from b in all
+            where string.CompareOrdinal(a.Name, b.Name) < 0
+            where Math.Abs(a.Samples.Length - b.Samples.Length) <= a.Samples.Length / 20
+            where Similarity(a.Samples, b.Samples) > .9
+            select $"{a.Name} and {b.Name}";
+        Assert.Empty(alike);
+    }
+
+    /// <summary>1 for the same wave at any loudness, near 0 for unrelated ones.</summary>
+    static double Similarity(float[] a, float[] b)
+    {
+        double both = 0,
+            onlyA = 0,
+            onlyB = 0;
+        for (int i = 0; i < Math.Min(a.Length, b.Length); i++)
+            (both, onlyA, onlyB) = (both + a[i] * b[i], onlyA + a[i] * a[i], onlyB + b[i] * b[i]);
+        return Math.Abs(both) / Math.Sqrt(onlyA * onlyB + 1e-12);
+    }
+
     // A break in the wave is the only thing in these sounds with energy at the very top of the spectrum.
     static void AssertSeamless(float[] loop)
     {

@@ -41,6 +41,23 @@ public class GameTableTests
     }
 
     [Fact]
+    public void EachVoiceIsOverBeforeItsClip()
+    {
+        using Player player = BareGame.Start();
+        ClipPlayer puppy = new Entity("puppy").Model("puppy").Require<ClipPlayer>();
+        var tooLong =
+            from row in Enum.GetValues<GameCharacterAnimType>()
+                .Select(Data.GameSceneAnimDatas)
+                .OfType<GameSceneSimpleAnimData>()
+                .Concat(Enumerable.Range(0, 50).SelectMany(_ => Data.ParkSceneIdleRandomAnimList()))
+            where row.TargetAudionName is { Length: > 0 }
+            let voice = Resources.Sound(row.TargetAudionName)!.Length
+            where voice > puppy[row.TargetAnimName]!.Length
+            select $"{row.TargetAudionName} ({voice:F2} s) outlasts {row.TargetAnimName}";
+        Assert.Empty(tooLong.Distinct());
+    }
+
+    [Fact]
     public void TheParkPuppyNeverJumpsBetweenSittingAndStanding()
     {
         using Player player = BareGame.Start();

@@ -118,8 +118,11 @@ public class RealWindowTests
         game.WaitUntil(() => Peak(game.Recording) > .05f, "the music");
 
         twin.WaitForScene(GameSceneId.Main);
+        long clickFrom = new FileInfo(game.Recording).Length;
         twin.Tap(GameButtonId.Common_Music);
         game.WaitUntil(() => Peak(game.Recording) == 0, "silence");
+        // No tune comes near this on its own: only the switch's click, which sounds even as it turns everything off.
+        Assert.InRange(Peak(game.Recording, clickFrom), .4f, .99f);
         long silentFrom = new FileInfo(game.Recording).Length;
         twin.GoTo(GameSceneId.Map);
         game.WaitToLookLike(twin);

@@ -67,6 +67,30 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(heard.Zip(heard.Skip(2), (a, b) => MathF.Abs(a - b)).Max(), 0, .02f);
     }
 
+    [Fact]
+    public void TheSoundCardMayAskInAnyPiecesWhileTheGameStandsStill()
+    {
+        // The sound card asks on a thread of its own, however long a frame takes: nothing here waits for the game.
+        var whole = new Mixer();
+        var pieces = new Mixer();
+        foreach (Mixer mixer in new[] { whole, pieces })
+            for (int i = 0; i < 3; i++)
+                mixer.Add(new(loudHum) { Loops = true, Volume = .3f + .2f * i });
+        float[] heard = Hear(whole, 1.5f);
+
+        float[] pieced = new float[heard.Length];
+        var sizes = new Random(7);
+        for (int at = 0; at < pieced.Length; )
+        {
+            int size = Math.Min(pieced.Length - at, 2 * sizes.Next(1, 700));
+            pieces.Mix(pieced.AsSpan(at, size));
+            at += size;
+        }
+
+        Assert.Equal(heard, pieced);
+        Assert.InRange(heard[^(Mixer.SampleRate / 5)..].Max(MathF.Abs), .8f, 1);
+    }
+
     static float[] Hear(Mixer mixer, float seconds)
     {
         float[] samples = new float[2 * (int)(seconds * Mixer.SampleRate)];

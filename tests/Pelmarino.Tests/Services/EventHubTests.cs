@@ -22,6 +22,46 @@ public class EventHubTests
         Assert.Equal([(location, attributes)], heard);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("nonsense")]
+    [InlineData("{")]
+    [InlineData("[1,2]")]
+    [InlineData(
+        """{"loaded":"yes","error":{},"location":[],"attributes":1e999,"shouldReward":0,"consentFormType":-1}"""
+    )]
+    [InlineData(";true;;false;x")]
+    [InlineData("/no/such/file.wav")]
+    public void EveryMessageTakesNonsenseInItsStride(string text)
+    {
+        string[] hub = (
+            "OnQARNReady OnConfigurationLoaded OnConfigurationReady OnLocMgrConfigurationLoaded "
+            + "OnRemoteConsentModeReady OnPermissionsRequestResult OnRequestEngagementComplete OnGetSceneName "
+            + "OnCDPStoreChange OnCDPUpdate onPlaySound onBannerFailed OnLocationLoaded OnLocationFailed OnShown "
+            + "OnShownFailed OnClosed OnRewardedAdIsReady OnRewardedAdIsNotReady OnRewardedAdWillShow "
+            + "OnRewardedAdDidClose OnRewardedAdShouldReward OnRewardedAdShouldNotReward OnSplashAdded "
+            + "OnSplashRemoved OnResumeEvent onResumed OnNativeAndroidResume applicationDidBecomeActive "
+            + "OnNativeAndroidBackPressed onPaused NoSuchMessage"
+        ).Split(' ');
+        string[] plugins = (
+            "OnCrossPromotionReady OnCrossPromotionShown OnCrossPromotionClosed OnPromotionLoaded "
+            + "OnPromotionClosed OnInterstitialLoaded OnInterstitialShown OnInterstitialClosed OnRewardedAdsReady "
+            + "OnRewardedAdsShown OnRewardedAdsClosed OnNewKVPSession OnRemoteConfigUpdate OnPopupShown "
+            + "OnPopupClosed OnConsentProcessDone OnConsentUpdate OnForgetMe OnPrivacySettingsPopUpClosed "
+            + "OnOpenAdShown OnOpenAdClosed ShowLoadingScreen CloseLoadingScreen NoSuchMessage"
+        ).Split(' ');
+        using Player player = Start();
+        Tell(player, [.. hub.Select(message => $"{message} {text}")]);
+        TellPlugins(player, [.. plugins.Select(message => $"{message} {text}")]);
+        player.Wait(1);
+
+        // Whatever it was told, it goes on hearing.
+        List<string?> heard = [];
+        Hub.onLocationLoadedEvent += (location, _) => heard.Add(location);
+        Tell(player, """OnLocationLoaded {"location":"after","attributes":2}""");
+        Assert.Equal(["after"], heard);
+    }
+
     [Fact]
     public void InterstitialLocationsAreReportedInTheirOrderAndUnderAnyName()
     {
