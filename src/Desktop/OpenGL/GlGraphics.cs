@@ -145,7 +145,7 @@ public sealed class GlGraphics : IGraphics
     {
         FinishSurface();
         surface = screen;
-        OpenLayer().CopyTo(screen);
+        OpenLayer(wholly: true).CopyTo(screen);
         isLayerOpen = false;
     }
 
@@ -198,7 +198,7 @@ public sealed class GlGraphics : IGraphics
         && textures.IsOpaque(texture);
 
     // One layer serves every surface, so it is as large as the largest.
-    GlLayer OpenLayer()
+    GlLayer OpenLayer(bool wholly = false)
     {
         ClearIfOwed();
         if (layer is null || layer.Width < surface.Width || layer.Height < surface.Height)
@@ -209,7 +209,7 @@ public sealed class GlGraphics : IGraphics
         if (!isLayerOpen)
         {
             state.Reset();
-            layer.Open();
+            layer.Open(viewport, wholly);
         }
         isLayerOpen = true;
         return layer;

@@ -36,6 +36,10 @@ sealed class GlLayer : IDisposable
     /// <summary>A row of the viewport's tiles a number, a tile a bit.</summary>
     readonly uint[] used = new uint[Tiles];
 
+    /// <summary>The tiles laid down since the sheet was last wiped, as a span of columns and rows, and their viewport.</summary>
+    (int Left, int Bottom, int Right, int Top) drawn;
+    Rect drawnViewport;
+
     public GlLayer(GL gl, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
@@ -49,12 +53,29 @@ sealed class GlLayer : IDisposable
 
     public int Height { get; }
 
-    /// <summary>Wipes it and draws on it from now on. Clipping must be off, and the writing of depth on.</summary>
-    public void Open()
+    /// <summary>
+    /// Wipes it and draws on it from now on. Clipping must be off, and the writing of depth on. Only what was laid down
+    /// since the last wipe needs wiping, unless the viewport has changed or the whole sheet is asked for.
+    /// </summary>
+    public void Open(Rect viewport, bool wholly = false)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (wholly || viewport != drawnViewport)
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        else if (drawn.Right > drawn.Left)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(
+                (int)(viewport.X + drawn.Left * viewport.Width / Tiles),
+                (int)(viewport.Y + drawn.Bottom * viewport.Height / Tiles),
+                (uint)MathF.Ceiling((drawn.Right - drawn.Left) * viewport.Width / Tiles) + 1,
+                (uint)MathF.Ceiling((drawn.Top - drawn.Bottom) * viewport.Height / Tiles) + 1
+            );
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+        (drawn, drawnViewport) = (default, viewport);
         Array.Clear(used);
     }
 
@@ -99,6 +120,10 @@ sealed class GlLayer : IDisposable
             vertices[count++].Position = Corner(first, row + 1);
             vertices[count++].Position = Corner(end, row + 1);
             vertices[count++].Position = Corner(end, row);
+            drawn =
+                drawn.Right > drawn.Left
+                    ? (Math.Min(drawn.Left, first), drawn.Bottom, Math.Max(drawn.Right, end), row + 1)
+                    : (first, row, end, row + 1);
         }
         gl.UseProgram(program);
         gl.ActiveTexture(TextureUnit.Texture0);
