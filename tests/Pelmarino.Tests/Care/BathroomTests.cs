@@ -139,6 +139,7 @@ public sealed class BathroomTests : IDisposable
     [InlineData(GameButtonId.Common_Map, GameSceneId.Map)]
     [InlineData(GameButtonId.Common_Scene_Feed, GameSceneId.Feed)]
     [InlineData(GameButtonId.Common_Scene_Bedroom, GameSceneId.Bedroom)]
+    [InlineData(GameButtonId.Map_Home, GameSceneId.Bedroom)]
     [InlineData(GameButtonId.Map_PaintGame, GameSceneId.PaintGame)]
     public void LeavingInMidShowerTakesNothingAlong(GameButtonId? button, GameSceneId next)
     {
@@ -150,6 +151,8 @@ public sealed class BathroomTests : IDisposable
         player.Release();
         if (button is not null)
             player.Tap(button.Value);
+        if (button == GameButtonId.Map_Home)
+            player.Tap(HomeRoom.Of(next)!.PopupButton);
 
         player.WaitForScene(next);
         Assert.Equal(before, StageAtRest());

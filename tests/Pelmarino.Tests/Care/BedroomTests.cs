@@ -11,6 +11,9 @@ public sealed class BedroomTests : IDisposable
 
     static ClipPlayer Puppy => Entity.Tagged("Player").Require<ClipPlayer>();
 
+    /// <summary>The puppy of the stage, also while a scene such as the bathroom or the paint screen keeps it hidden.</summary>
+    static Entity StagePuppy => GameMainController.SharedController.SceneCharacterTrans;
+
     public void Dispose() => player.Dispose();
 
     [Fact]
@@ -91,9 +94,13 @@ public sealed class BedroomTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, GameSceneId.Map)]
     [InlineData(GameButtonId.Common_Map, GameSceneId.Map)]
     [InlineData(GameButtonId.Common_Scene_Feed, GameSceneId.Feed)]
-    public void LeavingInTheDarkAndInMidNapTakesNothingAlong(GameButtonId button, GameSceneId next)
+    [InlineData(GameButtonId.Common_Scene_Bathroom, GameSceneId.Bathroom)]
+    [InlineData(GameButtonId.Map_Home, GameSceneId.Bathroom)]
+    [InlineData(GameButtonId.Map_PaintGame, GameSceneId.PaintGame)]
+    public void LeavingInTheDarkAndInMidNapTakesNothingAlong(GameButtonId? button, GameSceneId next)
     {
         player.GoTo(next);
         var before = Stage();
@@ -103,12 +110,17 @@ public sealed class BedroomTests : IDisposable
         Give(BedtimeItem.Bottle);
         player.WaitUntil(() => Puppy.IsPlaying("sleep"));
 
-        player.Tap(button);
+        if (button is null)
+            player.PressKey(Key.Back);
+        else
+            player.Tap(button.Value);
+        if (button == GameButtonId.Map_Home)
+            player.Tap(HomeRoom.Of(next)!.PopupButton);
         player.WaitForScene(next);
         player.Wait(3); // The map zooms out first.
         Assert.Equal(before, Stage());
         Assert.Null(Entity.Find("Bottle(Clone)"));
-        Assert.False(Puppy.IsPlaying("sleep"));
+        Assert.False(StagePuppy.Require<ClipPlayer>().IsPlaying("sleep"));
 
         player.GoTo(GameSceneId.Bedroom);
         Assert.Null(Entity.Find(BedroomLayout.MaskName));
@@ -117,8 +129,8 @@ public sealed class BedroomTests : IDisposable
             (
                 Vector3.Round(Camera.Main!.Entity.Position * 10),
                 Camera.Main.FieldOfView,
-                Puppy.Entity.LocalRotation,
-                Puppy.Entity.GetBelow<LumoSceneObjectShadow>()!.Entity.LocalPosition.Y
+                StagePuppy.LocalRotation,
+                StagePuppy.GetBelow<LumoSceneObjectShadow>(includeInactive: true)!.Entity.LocalPosition.Y
             );
     }
 

@@ -78,6 +78,49 @@ public sealed class ClinicTests : IDisposable
     }
 
     [Fact]
+    public void EveryBreedKeepsItsSickSpotsOnItsCoatAsItMoves()
+    {
+        const float Nearness = 12;
+        foreach (GamePuppyId breed in Enum.GetValues<GamePuppyId>())
+        {
+            player.GoTo(GameSceneId.Map);
+            player.Tap(GameButtonId.Common_SelectPuppy);
+            player.Tap(GameData.SharedData.PuppyButtonIds[breed]);
+            player.WaitFor(GameButtonId.Common_SelectPuppy);
+            player.GoTo(GameSceneId.Clinic);
+            Entity copy = Entity.Roots.Single(root => root.Name == "puppy");
+            for (int look = 0; look < 4; look++)
+            {
+                player.Wait(.9f);
+                Camera camera = Camera.Main!;
+                Vector2[] coat =
+                [
+                    .. from skin in copy.GetAllBelow<SkinnedMeshRenderer>()
+                    from index in Enumerable.Range(0, skin.Mesh!.Positions.Length)
+                    where index % 3 == 0
+                    select camera.WorldToScreen(skin.Entity.PointToWorld(skin.PosedVertex(index))),
+                ];
+                GameClinicSickItemData[] spots =
+                [
+                    .. Entity
+                        .Roots.SelectMany(root => root.GetAllBelow<GameClinicSickItemData>())
+                        .Where(spot => spot.targetCheckPoint is not null && spot.Entity.IsActiveInTree),
+                ];
+                Assert.Equal(12, spots.Length);
+                Assert.All(
+                    spots,
+                    spot =>
+                    {
+                        Vector2 point = ((Spot)spot.Entity).Point;
+                        float gap = coat.Min(vertex => Vector2.Distance(vertex, point));
+                        Assert.True(gap < Nearness, $"{spot.Entity.Name} of {breed} lies {gap:0} off the coat");
+                    }
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void BugsNeverCrawlOntoEachOther()
     {
         player.Apply(Clinic_Magnifier);

@@ -52,9 +52,10 @@ public static class StarLayout
         "Plus value",
         root =>
         {
+            // It rises to just under the meter, where it leaves the meter's own count readable.
             Entity label = root.Panel(CareLayout.HintsPanel)
                 .Child("Label")
-                .At(0, -70)
+                .At(0, -100)
                 .Text("", 58, Color.Hex(0xFFE45A), Color.Hex(0xD9701A));
             root.With(new GameStrengthStarEffect { pLabel = label });
         }
