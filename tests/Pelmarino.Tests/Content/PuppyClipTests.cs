@@ -58,6 +58,34 @@ public sealed class PuppyClipTests : IDisposable
     }
 
     [Fact]
+    public void NoClipIsAnotherUnderANewNameOrAtAnotherPace()
+    {
+        Entity[] bones = [.. studio.Puppy["doll"].Subtree()];
+        var motions = studio
+            .Clips.States.Select(clip =>
+                (
+                    clip.Name,
+                    Poses: Enumerable
+                        .Range(1, 5)
+                        .SelectMany(i =>
+                        {
+                            studio.Pose(clip.Name, clip.Length * i / 6);
+                            return bones.Select(bone => bone.Position).ToArray();
+                        })
+                        .ToArray()
+                )
+            )
+            .ToArray();
+        Assert.Empty(
+            from a in motions
+            from b in motions
+            where string.CompareOrdinal(a.Name, b.Name) < 0
+            where a.Poses.Zip(b.Poses, Vector3.Distance).Max() < .01f
+            select $"{a.Name} {b.Name}"
+        );
+    }
+
+    [Fact]
     public void APawOnTheFloorStaysWhereItIs()
     {
         studio.Pose("Standby", 0);
