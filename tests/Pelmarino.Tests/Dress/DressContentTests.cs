@@ -83,6 +83,30 @@ public sealed class DressContentTests
         static Vector3 ToRgb(Color colour) => new(colour.R, colour.G, colour.B);
     }
 
+    [Fact]
+    public void ARecordTellsTheLogWhatItHolds()
+    {
+        using var room = new FittingRoom();
+        LumoDressStyleCategoryItemData cap = Item("cap_red");
+        Assert.Equal(
+            "[LumoDressSlotItemInfo]: name[] slotMaskCode[5] slotLayerMaskCodes[0:1, 2:64]",
+            new LumoDressSlotItemInfo { slotMaskCode = 0b101, slotLayerMaskCodes = [1, 0, 64] }.ToString()
+        );
+        Assert.StartsWith(
+            "[LumoDressStyleItemInfo]: name[cap_red] icon[cap_red] iconInUiAtlas[",
+            cap.StyleItemInfo.ToString()
+        );
+        Assert.Contains($"category[headgear] modelPack[{cap.StyleItemInfo.modelPack}]", cap.StyleItemInfo.ToString());
+        Assert.Matches(
+            @"^\[LumoDressModelItemInfo\]: .* materialInfos\[\[LumoDressMaterialInfo\]: shaderName\[Cloth\] ",
+            cap.linkedModelItemInfo!.ToString()
+        );
+        Assert.StartsWith(
+            "[LumoDressGlobalInfo]: name-[global_info]\nstylePackBaseUrl[",
+            Wardrobe.GlobalPackInfo.ToString()
+        );
+    }
+
     [Theory]
     [InlineData("infos/global_info.infab", "is missing")]
     [InlineData("slots/puppy.infab", "is damaged")]
