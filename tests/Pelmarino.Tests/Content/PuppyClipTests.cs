@@ -58,6 +58,60 @@ public sealed class PuppyClipTests : IDisposable
     }
 
     [Fact]
+    public void NoClipIsAnotherUnderANewNameOrAtAnotherPace()
+    {
+        Entity[] bones = [.. studio.Puppy["doll"].Subtree()];
+        var motions = studio
+            .Clips.States.Select(clip =>
+                (
+                    clip.Name,
+                    Poses: Enumerable
+                        .Range(1, 5)
+                        .SelectMany(i =>
+                        {
+                            studio.Pose(clip.Name, clip.Length * i / 6);
+                            return bones.Select(bone => bone.Position).ToArray();
+                        })
+                        .ToArray()
+                )
+            )
+            .ToArray();
+        Assert.Empty(
+            from a in motions
+            from b in motions
+            where string.CompareOrdinal(a.Name, b.Name) < 0
+            where a.Poses.Zip(b.Poses, Vector3.Distance).Max() < .01f
+            select $"{a.Name} {b.Name}"
+        );
+    }
+
+    /// <summary>The park waits this long for each before it goes on, so a clip that ran longer would be cut off.</summary>
+    [Fact]
+    public void EachParkClipLastsAsLongAsTheParkWaitsForIt() =>
+        Assert.All(
+            new[]
+            {
+                ("interaction01", 1f),
+                ("interaction02", 1.333f),
+                ("interaction03", 3.933f),
+                ("interaction04", 2.667f),
+                ("play01", 5.667f),
+                ("play02a", 2.333f),
+                ("play02b", 1.667f),
+                ("play02c", 4.5f),
+                ("play03", 6.933f),
+                ("play04", 4.267f),
+                ("play05", 4.5f),
+                ("play06b", 3.334f),
+                ("play08a", 2.334f),
+                ("play08b", 1.667f),
+                ("play08c", 4.6f),
+                ("play0208dizzy", 6.833f),
+            },
+            clip => Assert.Equal(clip.Item2, studio.Clips[clip.Item1]!.Length, .01f)
+        );
+
+    [Fact]
     public void APawOnTheFloorStaysWhereItIs()
     {
         studio.Pose("Standby", 0);

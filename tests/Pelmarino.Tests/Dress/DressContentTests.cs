@@ -19,6 +19,9 @@ public sealed class DressContentTests
         {
             room.PutOn(item);
             Assert.Contains(item, room.Dresser.DressedStyleItems);
+            // The colour bar tints through the one, and items shift each other through the other.
+            string shader = room.MaterialOf(item.Name).Shader.Source;
+            Assert.True(shader.Contains("uniform vec4 _Discolor") && shader.Contains("uniform vec4 _PosOffset"));
             if (!Fittings.IsFur(item))
                 Assert.NotNull(
                     item.linkedIconPackBundleData!.UseUiAtlas(item.itemInfo.iconInUiAtlas)?.Find(item.itemInfo.icon)
@@ -30,6 +33,78 @@ public sealed class DressContentTests
             Assert.NotNull(background.Asset);
         }
         Assert.DoesNotContain(room.Player.Host.LogLines, line => line.Contains("can NOT") || line.Contains("EXISTS"));
+    }
+
+    [Fact]
+    public void SixBreedsShareOneRigAndOneBodyWhoseCoatsShowTheirFurInTheMiddle()
+    {
+        using var room = new FittingRoom();
+        Entity doll = Assert.Single(room.Puppy.Children, child => child.Name == "doll");
+        foreach (string bone in new[] { "puppy Pelvis", "puppy Head", "puppy Neck1", "puppy R UpperArm", "bizi" })
+            Assert.NotNull(doll.FindBelow(bone));
+
+        string[] fur = [.. from part in new[] { "body", "ear", "tail" } from n in "123456" select $"{part}_00{n}"];
+        Assert.Equal(fur.Order(), Items.Where(Fittings.IsFur).Select(item => item.Name).Order());
+        Assert.Equal(
+            ["body_001", "ear_001", "tail_001"],
+            Items.Where(item => item.itemInfo.isBasic).Select(item => item.Name).Order()
+        );
+        LumoDressStyleCategoryItemData[] bodies = [.. Items.Where(item => item.StyleItemInfo.category == "body")];
+        Assert.All(bodies, body => Assert.Equal("character_body_001", body.linkedAssetItemInfo!.name));
+        Assert.All(bodies, body => Assert.Single(body.Recipes));
+        Assert.Equal(
+            ["character_body_001"],
+            Items.Select(item => item.linkedAssetItemInfo!.name).Distinct().Where(name => name.Contains("body"))
+        );
+
+        List<Color> middles = [];
+        foreach (GamePuppyId breed in Enum.GetValues<GamePuppyId>())
+        {
+            room.Become(breed);
+            var body = room.Puppy.FindBelow("character_body_001")!.Require<SkinnedMeshRenderer>();
+            Texture coat = body.Material!.MainTexture!;
+            Color middle = coat.GetPixel(coat.Width / 2, coat.Height / 2);
+            // The middle is the swatch of the main colour, which the coat must really be painted in: a wrong swatch
+            // would give the clinic an iris or a mark to tint its panel with.
+            Pixels pixels = coat.ReadPixels();
+            Mesh mesh = body.Mesh!;
+            float share =
+                mesh.Uv.Count(uv =>
+                    Vector3.Distance(
+                        ToRgb(pixels[(int)(uv.X * pixels.Width), (int)(uv.Y * pixels.Height)]),
+                        ToRgb(middle)
+                    ) < .12f
+                ) / (float)mesh.Uv.Length;
+            Assert.True(share > .3f, $"{breed}: the middle of its coat is {middle}, on {share:P0} of the body.");
+            middles.Add(middle);
+        }
+        Assert.Distinct(middles);
+
+        static Vector3 ToRgb(Color colour) => new(colour.R, colour.G, colour.B);
+    }
+
+    [Fact]
+    public void ARecordTellsTheLogWhatItHolds()
+    {
+        using var room = new FittingRoom();
+        LumoDressStyleCategoryItemData cap = Item("cap_red");
+        Assert.Equal(
+            "[LumoDressSlotItemInfo]: name[] slotMaskCode[5] slotLayerMaskCodes[0:1, 2:64]",
+            new LumoDressSlotItemInfo { slotMaskCode = 0b101, slotLayerMaskCodes = [1, 0, 64] }.ToString()
+        );
+        Assert.StartsWith(
+            "[LumoDressStyleItemInfo]: name[cap_red] icon[cap_red] iconInUiAtlas[",
+            cap.StyleItemInfo.ToString()
+        );
+        Assert.Contains($"category[headgear] modelPack[{cap.StyleItemInfo.modelPack}]", cap.StyleItemInfo.ToString());
+        Assert.Matches(
+            @"^\[LumoDressModelItemInfo\]: .* materialInfos\[\[LumoDressMaterialInfo\]: shaderName\[Cloth\] ",
+            cap.linkedModelItemInfo!.ToString()
+        );
+        Assert.StartsWith(
+            "[LumoDressGlobalInfo]: name-[global_info]\nstylePackBaseUrl[",
+            Wardrobe.GlobalPackInfo.ToString()
+        );
     }
 
     [Theory]

@@ -90,6 +90,10 @@ static class Fittings
         );
     }
 
-    static IEnumerable<string> Uses<T>(OrderedDictionary<string, T> table, Func<T, int> count) =>
-        table.SelectMany(entry => Enumerable.Repeat(entry.Key, count(entry.Value))).Order();
+    /// <summary>Each entry as often as it is used. One that is loaded and not used at all fails: it should have gone.</summary>
+    static IEnumerable<string> Uses<T>(OrderedDictionary<string, T> table, Func<T, int> count)
+    {
+        Assert.DoesNotContain(table, entry => count(entry.Value) == 0);
+        return table.SelectMany(entry => Enumerable.Repeat(entry.Key, count(entry.Value))).Order();
+    }
 }

@@ -1,3 +1,4 @@
+using LumoCommon.DressOrganization;
 using static Pelmarino.Playtest.FittingRoom;
 
 namespace Pelmarino.Tests;
@@ -17,6 +18,40 @@ public sealed class WardrobeTests
             Assert.NotEmpty(room.Dresser.DressPriorityBackgroundNames()!);
             room.Toggle(pieces.Keys);
         }
+    }
+
+    [Fact]
+    public void EveryTabHasPlentyToChooseFromInSeveralShapes()
+    {
+        using var room = new FittingRoom();
+        string[] tabs = "outfits suit headgear glass choker shoes ornaments dress".Split(' ');
+        Assert.All(
+            tabs,
+            tab =>
+            {
+                LumoDressStyleCategoryItemData[] items =
+                [
+                    .. Wardrobe
+                        .DressUICategoryData(tab)!
+                        .CategoryItemPackDatas!.SelectMany(container =>
+                            container.ItemDatas.Values.OfType<LumoDressStyleCategoryItemData>()
+                        ),
+                ];
+                Assert.True(items.Length >= 6, $"{tab} has {items.Length} items.");
+                int shapes = items.Select(item => item.linkedAssetItemInfo!.name).Distinct().Count();
+                Assert.True(shapes >= 4, $"{tab} has {shapes} shapes.");
+            }
+        );
+        Assert.True(Wardrobe.SuitDatas.Count >= 3);
+        Assert.Contains(Items, item => item.IsOverlay);
+        Assert.Contains(Items, item => item.linkedAssetItemInfo!.Offsets.Length > 0);
+        Assert.True(
+            Items
+                .Select(item => item.linkedIconPackBundleData?.IconPackInfo)
+                .OfType<LumoDressStylePackInfo>()
+                .Distinct()
+                .Count(pack => pack.prioBgs.Length > 0) >= 2
+        );
     }
 
     [Theory]

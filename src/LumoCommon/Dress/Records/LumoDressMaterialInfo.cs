@@ -16,6 +16,8 @@ public sealed class LumoDressMaterialInfo
             commonPropertyInfo,
             skinPropertyInfos.ElementAtOrDefault(Array.IndexOf(skinNames, skinName)),
         }.OfType<LumoDressMaterialPropertyInfo>();
+
+    public override string ToString() => $"[{GetType().Name}]: {RecordText.Fields(this)}";
 }
 
 /// <summary>Material properties, as three groups of parallel arrays.</summary>
@@ -30,4 +32,6 @@ public sealed class LumoDressMaterialPropertyInfo
     public float[] floatValues = [];
 
     public readonly record struct ByteColor(byte R, byte G, byte B, byte A);
+
+    public override string ToString() => $"[{GetType().Name}]: {RecordText.Fields(this)}";
 }

@@ -70,6 +70,15 @@ public sealed class LumoDressSlotItemInfo : LumoDressItemInfoBase
             slotLayerMaskCodes[slot] |= other.Layers(slot);
     }
 
+    /// <summary>Lists each slot that has layers, by its number.</summary>
+    public override string ToString() =>
+        $"[{GetType().Name}]: name[{name}] slotMaskCode[{slotMaskCode}] slotLayerMaskCodes["
+        + string.Join(
+            ", ",
+            slotLayerMaskCodes.Index().Where(slot => slot.Item != 0).Select(slot => $"{slot.Index}:{slot.Item}")
+        )
+        + "]";
+
     byte Layers(int slot) =>
         (slotMaskCode >> slot & 1) != 0 && slot < slotLayerMaskCodes.Length ? slotLayerMaskCodes[slot] : default;
 }
