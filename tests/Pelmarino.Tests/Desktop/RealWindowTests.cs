@@ -130,11 +130,13 @@ public class RealWindowTests
     [Theory]
     [InlineData("--data-dir DIR --loud", "--loud")]
     [InlineData("--data-dir DIR --settings DIR/none.json", "none.json")]
+    [InlineData("--data-dir DIR --settings DIR/broken.json", "broken.json")]
     [InlineData("--data-dir DIR", "no display")]
     public void ABadStartEndsWithOneClearLine(string arguments, string expected)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can the display be taken away.");
         using Player scratch = Player.OnEmptyStage();
+        File.WriteAllText(Path.Combine(scratch.Host.Folders.Data, "broken.json"), "{ \"developerKeys\": yes }");
         using Process program = RealGame.Start(
             HeadlessHost.BuiltProgram,
             new()
