@@ -127,6 +127,19 @@ public class RealWindowTests
         Assert.Equal(0, Peak(game.Recording, silentFrom));
     }
 
+    [Fact]
+    public void WithoutASoundCardTheGamePlaysSilentlyAndSaysNothing()
+    {
+        // A card that no machine has, so that the system's sound library fails wherever the test runs.
+        using var game = new RealGame(sound: new() { ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CARD"] = "NoSuchCard" });
+        game.WaitForLog("no sound device");
+        game.WaitForLog("create new scene :Main");
+        game.StrikeUntil("alt+F4", () => game.Program.HasExited);
+
+        Assert.Equal(0, game.Program.ExitCode);
+        Assert.Equal("", game.Program.StandardOutput.ReadToEnd() + game.Program.StandardError.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("--data-dir DIR --loud", "--loud")]
     [InlineData("--data-dir DIR --settings DIR/none.json", "none.json")]
