@@ -20,8 +20,8 @@ sealed class RealGame : IDisposable
 
     /// <param name="profile">A data folder whose preferences it starts with.</param>
     /// <param name="program">The everyday build unless given.</param>
-    /// <param name="sound">In place of the recording sound card, what the program finds in its environment for sound.</param>
-    public RealGame(string? profile = null, string? program = null, Dictionary<string, string>? sound = null)
+    /// <param name="changes">Changes to the program's environment, which by default records what it plays.</param>
+    public RealGame(string? profile = null, string? program = null, Dictionary<string, string>? changes = null)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
         Directory.CreateDirectory(Data);
@@ -41,11 +41,14 @@ sealed class RealGame : IDisposable
             "-nocursor",
             "-noreset"
         );
-        environment = new() { ["DISPLAY"] = $":{display.StandardOutput.ReadLine()}", ["LANG"] = "en_US.UTF-8" };
-        foreach (
-            var (name, value) in sound
-                ?? new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording }
-        )
+        environment = new()
+        {
+            ["DISPLAY"] = $":{display.StandardOutput.ReadLine()}",
+            ["LANG"] = "en_US.UTF-8",
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
+        };
+        foreach (var (name, value) in changes ?? [])
             environment[name] = value;
         desktop = Start("openbox", environment);
         WaitUntil(() => Xdotool("get_desktop") == 0, "the desktop");
