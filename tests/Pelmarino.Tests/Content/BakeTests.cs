@@ -31,6 +31,26 @@ public sealed class BakeTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(copy, "artifacts", "content", Path.GetDirectoryName(job)!)));
     }
 
+    [Fact]
+    public void OnlyWhatChangedIsBakedAgain()
+    {
+        string page = Path.Combine(copy, "content/pages/store.html");
+        string baked = Path.Combine(copy, "artifacts/content/pages/store.html");
+        string[] bakes = [.. from pass in new[] { "first", "unchanged", "edited" } select Pass(pass)];
+
+        Assert.Equal(["Bake 1/1: pages", "", "Bake 1/1: pages"], bakes);
+        Assert.Equal(File.ReadAllText(page), File.ReadAllText(baked));
+
+        string Pass(string pass)
+        {
+            if (pass == "edited")
+                File.AppendAllText(page, "<!-- edited -->\n");
+            var (exitCode, said) = Bake("pages");
+            Assert.Equal(0, exitCode);
+            return string.Join('\n', said.Where(line => line.StartsWith("Bake ")).Select(line => line.Split(" (")[0]));
+        }
+    }
+
     (int ExitCode, string[] Said) Bake(string job)
     {
         string bake = Path.GetFullPath(
