@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 namespace Pelmarino.Desktop;
 
 /// <summary>Writes the log to a file and one older file, neither above a fixed size. Without a place to write, it is lost.</summary>
-sealed class FileLog(string path, bool echoes) : ILogger, IDisposable
+public sealed class FileLog(string path, bool echoes) : ILogger, IDisposable
 {
     const int MostBytes = 512 * 1024;
 

@@ -20,6 +20,7 @@ sealed unsafe class AudioOutput : IDisposable
             channels = 2,
             freq = Mixer.SampleRate,
         };
+        QuietenLinuxSound();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -42,6 +43,28 @@ sealed unsafe class AudioOutput : IDisposable
             SDL_DestroyAudioStream(stream);
         handle.Dispose();
     }
+
+    /// <summary>
+    /// Without a sound card, Linux's sound library writes a dozen lines of complaint to the console. The one line
+    /// that matters is logged above, so the rest go nowhere. The library stays loaded, so SDL gets this same copy.
+    /// </summary>
+    static void QuietenLinuxSound()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            (
+                (delegate* unmanaged[Cdecl]<
+                    delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>,
+                    int>)setHandler
+            )(&IgnoreSoundError);
+    }
+
+    // The library's handler takes more arguments after these, which it has no need to read.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreSoundError(byte* file, int line, byte* function, int error, byte* format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(nint mixer, SDL_AudioStream* stream, int neededBytes, int totalBytes)

@@ -226,6 +226,24 @@ public sealed class ClinicTests : IDisposable
         PlayCommand.Play(player, "clinic");
     }
 
+    [Fact]
+    public void TheShortCutKeysWorkOnlyWhenTheSettingsLetThem()
+    {
+        using Player developer = Player.Launch(new() { Settings = new() { DeveloperKeys = true } });
+        developer.GoTo(GameSceneId.Clinic);
+        foreach (var (visitor, isLetThrough) in new[] { (player, false), (developer, true) })
+        {
+            visitor.Wait(1);
+            GameClinicSpliceParentController dealt = Puzzle(visitor);
+            visitor.PressKey(Key.W);
+            visitor.Wait(.1f);
+            Assert.Equal(isLetThrough, Puzzle(visitor) != dealt);
+        }
+
+        static GameClinicSpliceParentController Puzzle(Player visitor) =>
+            visitor.Clinic.mUiRootTrans.GetBelow<GameClinicSpliceParentController>(includeInactive: true)!;
+    }
+
     static void AssertIsOnItsButton(GameUIDragDropItem tool) =>
         Assert.Equal(
             (true, Vector3.Zero, Vector3.One, ClinicTool.Of(tool).Sprite),

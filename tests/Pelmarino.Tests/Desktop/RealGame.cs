@@ -20,7 +20,8 @@ sealed class RealGame : IDisposable
 
     /// <param name="profile">A data folder whose preferences it starts with.</param>
     /// <param name="program">The everyday build unless given.</param>
-    public RealGame(string? profile = null, string? program = null)
+    /// <param name="changes">Changes to the program's environment, which by default records what it plays.</param>
+    public RealGame(string? profile = null, string? program = null, Dictionary<string, string>? changes = null)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
         Directory.CreateDirectory(Data);
@@ -47,6 +48,8 @@ sealed class RealGame : IDisposable
             ["SDL_AUDIO_DRIVER"] = "disk",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
         };
+        foreach (var (name, value) in changes ?? [])
+            environment[name] = value;
         desktop = Start("openbox", environment);
         WaitUntil(() => Xdotool("get_desktop") == 0, "the desktop");
         Program = Start(program ?? HeadlessHost.BuiltProgram, environment, "--fullscreen", "--data-dir", Data);

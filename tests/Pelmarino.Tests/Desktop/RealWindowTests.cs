@@ -130,14 +130,50 @@ public class RealWindowTests
         Assert.Equal(0, Peak(game.Recording, silentFrom));
     }
 
+    [Fact]
+    public void WithoutASoundCardTheGamePlaysSilentlyAndSaysNothing()
+    {
+        // A card that no machine has, so that the system's sound library fails wherever the test runs.
+        using var game = new RealGame(changes: new() { ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CARD"] = "NoSuchCard" });
+        game.WaitForLog("no sound device");
+        game.WaitForLog("create new scene :Main");
+        game.StrikeUntil("alt+F4", () => game.Program.HasExited);
+
+        Assert.Equal(0, game.Program.ExitCode);
+        Assert.Equal("", game.Program.StandardOutput.ReadToEnd() + game.Program.StandardError.ReadToEnd());
+    }
+
+    [Fact]
+    public void ALinkIsHandedToTheSystemWhoseChatterStaysOffTheConsole()
+    {
+        using Player twin = Player.Launch(new() { Draws = true });
+        string tools = twin.Host.Folders.Cache,
+            opened = Path.Combine(tools, "opened");
+        string opener = Path.Combine(Directory.CreateDirectory(tools).FullName, "xdg-open");
+        File.WriteAllText(opener, $"#!/bin/sh\necho \"$1\" > '{opened}'\necho opening; echo no browser >&2\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        string path = $"{tools}:{Environment.GetEnvironmentVariable("PATH")}";
+        using var game = new RealGame(changes: new() { ["PATH"] = path, ["SDL_AUDIO_DRIVER"] = "dummy" });
+        game.Follow(twin);
+        twin.WaitForScene(GameSceneId.Main);
+        twin.Tap(GameButtonId.Common_ForParent);
+        game.WaitUntil(() => File.Exists(opened), "the parents' page");
+        game.StrikeUntil("alt+F4", () => game.Program.HasExited);
+
+        Assert.EndsWith("/pages/privacy_policy_none_multiview.html", File.ReadAllText(opened).Trim());
+        Assert.Equal("", game.Program.StandardOutput.ReadToEnd() + game.Program.StandardError.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("--data-dir DIR --loud", "--loud")]
     [InlineData("--data-dir DIR --settings DIR/none.json", "none.json")]
+    [InlineData("--data-dir DIR --settings DIR/broken.json", "broken.json")]
     [InlineData("--data-dir DIR", "no display")]
     public void ABadStartEndsWithOneClearLine(string arguments, string expected)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can the display be taken away.");
         using Player scratch = Player.OnEmptyStage();
+        File.WriteAllText(Path.Combine(scratch.Host.Folders.Data, "broken.json"), "{ \"developerKeys\": yes }");
         using Process program = RealGame.Start(
             HeadlessHost.BuiltProgram,
             new()
