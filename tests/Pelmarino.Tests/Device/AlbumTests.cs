@@ -1,4 +1,5 @@
 using LumoCommon.GlobalCommon;
+using SkiaSharp;
 
 namespace Pelmarino.Tests;
 
@@ -49,6 +50,24 @@ public class AlbumTests
         Assert.Equal(20, Directory.GetFiles(Path.Combine(player.Host.Folders.Cache, "picked")).Length);
     }
 
+    /// <summary>The picture is red on its left and blue on its right as it is stored; the tag says how to hold it.</summary>
+    [Theory]
+    [InlineData(1, 40, 20, 5, 10)]
+    [InlineData(2, 40, 20, 35, 10)]
+    [InlineData(3, 40, 20, 35, 10)]
+    [InlineData(6, 20, 40, 10, 35)]
+    [InlineData(8, 20, 40, 10, 5)]
+    public void APhotoComesUprightHoweverTheCameraWasHeld(int orientation, int width, int height, int redX, int redY)
+    {
+        using Player player = BareGame.Start();
+        Texture picked = Pick(player, WriteJpeg(player, orientation))!.UseTexture()!;
+
+        // Counted from the bottom left, red and blue lie opposite each other about the middle.
+        var (red, blue) = (picked.GetPixel(redX, redY), picked.GetPixel(width - 1 - redX, height - 1 - redY));
+        Assert.Equal((width, height), (picked.Width, picked.Height));
+        Assert.True(red.R > .8f && red.B < .2f && blue.B > .8f && blue.R < .2f, $"{red} and {blue}");
+    }
+
     [Fact]
     public void WithoutADeviceASampleIsPicked()
     {
@@ -63,5 +82,29 @@ public class AlbumTests
         Manager.Run(Manager.PhotoAlbumPickImage(answers.Add));
         player.WaitUntil(() => answers.Count > 0, within: 2);
         return Assert.Single(answers);
+    }
+
+    static string WriteJpeg(Player player, int orientation)
+    {
+        var stored = new Pixels(40, 20);
+        for (int y = 0; y < stored.Height; y++)
+        for (int x = 0; x < stored.Width; x++)
+            stored[x, y] = x < stored.Width / 2 ? new Color(1, 0, 0) : new Color(0, 0, 1);
+        using SKBitmap bitmap = SKBitmap.Decode(stored.EncodePng());
+        using SKData jpeg = bitmap.Encode(SKEncodedImageFormat.Jpeg, 95);
+        byte[] bytes = jpeg.ToArray();
+
+        // An EXIF block with nothing in it but the orientation, as a camera puts it after the start of the file.
+        byte[] exif =
+        [
+            .. Convert.FromHexString(
+                "FFE10022" + "457869660000" + "4D4D002A00000008" + "0001" + "0112" + "0003" + "00000001" + "00"
+            ),
+            (byte)orientation,
+            .. Convert.FromHexString("0000" + "00000000"),
+        ];
+        string path = Path.Combine(player.Host.Folders.Data, $"held {orientation}.jpg");
+        File.WriteAllBytes(path, [.. bytes[..2], .. exif, .. bytes[2..]]);
+        return path;
     }
 }

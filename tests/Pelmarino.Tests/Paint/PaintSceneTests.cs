@@ -104,7 +104,10 @@ public sealed class PaintSceneTests : IDisposable
         GameManager game = player.Painting;
         player.TakeTool("PencilTool", 23);
         player.Tap("Thick");
+        player.Drag(new Vector2(1100, 55)).Onto(new Vector2(100, 55));
+        Assert.False(CanTouch(game.currentTool.contents[0].Entity));
 
+        // Each tool's strip opens at its start, however far the last one was scrolled.
         player.Tap("PaintRollerTool");
         Assert.Equal(
             ColorDatas.Datas.Select(data => data.name),

@@ -38,4 +38,23 @@ public sealed class SmoothingTests
                 iter: 50,
                 threads: 1
             );
+
+    [Fact]
+    public void APointCostsNoMoreAtTheEndOfALongStrokeThanNearItsStart()
+    {
+        using Player player = Player.OnEmptyStage();
+        Line line = MarkLayout.Stroke.Instantiate().Require<Line>();
+        List<int> work = [];
+        for (int i = 0; i < 2000; i++)
+        {
+            // Round and round one circle, so that every point bends the stroke alike.
+            int before = line.SmoothingWork;
+            line.AddPoint(new(MathF.Cos(.3f * i), MathF.Sin(.3f * i), 0));
+            work.Add(line.SmoothingWork - before);
+        }
+
+        Assert.Equal(2000, line.GetPointsCount());
+        Assert.InRange(work[19], 4, 100);
+        Assert.Equal(work[19], work[1999]);
+    }
 }

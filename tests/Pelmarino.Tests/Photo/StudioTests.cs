@@ -88,6 +88,22 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
+    public void APreferredPictureThatIsMissingGivesWayToAnother()
+    {
+        LumoDressController dresser = LumoDressController.SharedController;
+        player.GoTo(GameSceneId.Map);
+        dresser.PrepareAddStyleItem("tutu_pink", FittingRoom.Item("tutu_pink"));
+        player.WaitUntil(() => dresser.AllWillAddedStyleItemsIsReady);
+        dresser.UpdateStyleItems(false, updateAnimation: false, addBasicIfNeeded: true);
+        string[] preferred = dresser.DressPriorityBackgroundNames() ?? [];
+        Assert.NotEmpty(preferred);
+        Array.ForEach(preferred, name => Pictures.Remove(name));
+
+        player.GoTo(GameSceneId.Photo);
+        Assert.Contains(player.StudioPicture!, Pictures.Keys);
+    }
+
+    [Fact]
     public void ThePuppyStaysWithinItsSizesAndWithinReach()
     {
         int start = Place;

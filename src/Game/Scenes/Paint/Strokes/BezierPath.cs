@@ -13,6 +13,9 @@ public sealed class BezierPath
 
     public int curveCount => Math.Max(0, controlPoints.Count - 1) / 3;
 
+    /// <summary>How many points of its curves it has worked out: the measure of its work.</summary>
+    public int Evaluations { get; private set; }
+
     public static Vector3 CalculateBezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
     {
         float u = 1 - t;
@@ -21,6 +24,7 @@ public sealed class BezierPath
 
     public Vector3 CalculateBezierPoint(int curveIndex, float t)
     {
+        Evaluations++;
         int i = 3 * curveIndex;
         return CalculateBezierPoint(
             t,

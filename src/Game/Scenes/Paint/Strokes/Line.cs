@@ -33,6 +33,9 @@ public sealed class Line : Component
 
     public IReadOnlyList<Vector3> Points => points;
 
+    /// <summary>How many points of curves the smoothing has worked out so far.</summary>
+    public int SmoothingWork => path.Evaluations;
+
     float pointZPosition => FarthestZ - lineRenderer.Depth * ZPerOrder;
 
     public int GetPointsCount() => points.Count;
