@@ -36,7 +36,7 @@ public sealed class GameDialogController : Component
 
     static GameMainController MainController => GameMainController.SharedController;
 
-    static string Portrait => GameData.SharedData.SelectPuppyButtonNames[GameData.SharedData.CurSelectPuppy];
+    static string Portrait => GameData.SharedData.SelectedPortrait;
 
     /// <summary>For a scene that may suggest these places.</summary>
     public static AssetKeeper Assets(params GameSceneId[] places)

@@ -72,6 +72,9 @@ public sealed partial class GameData
     public IReadOnlyDictionary<GamePuppyId, string> SelectPuppyButtonNames { get; } =
         ByPuppy(number => $"puppy_map_select_bg_btn_{number:00}");
 
+    /// <summary>The chosen puppy's portrait.</summary>
+    public string SelectedPortrait => SelectPuppyButtonNames[CurSelectPuppy];
+
     public IReadOnlyDictionary<GamePuppyId, GameButtonId> PuppyButtonIds { get; } =
         ByPuppy(number => GameButtonId.Map_Select_Puppy1 + (number - 1));
 

@@ -116,6 +116,7 @@ public sealed partial class GameMapSceneManager : GameSceneManagerBase
             GameDialogController.Assets([GameSceneId.Feed, .. AfterRaceCare]),
             new AssetKeeper(
                 Resources.Sprite("park_invitation"),
+                Resources.Sprite("park_invitation_ball"),
                 Data.mCanShowRetausPopup ? Resources.Sprite("rate_us") : null
             )
         );

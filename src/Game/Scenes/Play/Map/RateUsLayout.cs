@@ -10,7 +10,8 @@ public static class RateUsLayout
             popup.Popup().PopsInAndOut().Frame(800, 610).At(0, 6);
             popup.Ribbon(Localization.Get("txt_rate_title"), 580).At(0, 286);
             popup.IdButton("Button_Close", "btn_close", GameButtonId.Gutaus_Close).At(366, 276);
-            popup.Child("Picture").At(0, 104).Sprite("rate_us", 1).Twinkles(500, 200, 2.5f, 36, 2);
+            Entity picture = popup.Child("Picture").At(0, 104).Sprite("rate_us", 1).Twinkles(500, 200, 2.5f, 36, 2);
+            picture.Child("Puppy").At(0, 44).Scaled(1.2f).Sprite(GameData.SharedData.SelectedPortrait, 2).Swaying(3);
             popup.Child("Message").At(0, -68).Paragraph(Localization.Get("txt_rate_message"), 660, 70);
 
             var reminder = popup
