@@ -65,9 +65,7 @@ public sealed class BathroomTests : IDisposable
         foreach (GamePuppyId breed in Enum.GetValues<GamePuppyId>())
         {
             player.GoTo(GameSceneId.Map);
-            player.Tap(GameButtonId.Common_SelectPuppy);
-            player.Tap(GameData.SharedData.PuppyButtonIds[breed]);
-            player.WaitFor(GameButtonId.Common_SelectPuppy);
+            player.ChoosePuppy(breed);
             player.GoTo(GameSceneId.Bathroom);
             Assert.All(
                 GameData.SharedData.PuppyBaseDress[breed].Values,

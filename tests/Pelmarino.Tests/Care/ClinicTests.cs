@@ -84,9 +84,7 @@ public sealed class ClinicTests : IDisposable
         foreach (GamePuppyId breed in Enum.GetValues<GamePuppyId>())
         {
             player.GoTo(GameSceneId.Map);
-            player.Tap(GameButtonId.Common_SelectPuppy);
-            player.Tap(GameData.SharedData.PuppyButtonIds[breed]);
-            player.WaitFor(GameButtonId.Common_SelectPuppy);
+            player.ChoosePuppy(breed);
             player.GoTo(GameSceneId.Clinic);
             Entity copy = Entity.Roots.Single(root => root.Name == "puppy");
             for (int look = 0; look < 4; look++)
