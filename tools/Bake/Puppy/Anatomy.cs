@@ -28,7 +28,7 @@ public static class Anatomy
     static readonly Lazy<Sculpture> Sculpted = new(() =>
         Sculpture.Of(
             [
-                new(Body.AsShape(), 15000, _ => Ink.Main)
+                new(Body.AsShape(), 6000, _ => Ink.Main)
                 {
                     Weights = BodyWeights,
                     Cell = .0095f,

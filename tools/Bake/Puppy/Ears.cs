@@ -70,7 +70,7 @@ public static class Ears
             )
             .AsShape();
         Shape cheek = Ball(OnHead(.47, -.18, .11), .2f).Within(furry.Inflated(-.003f).Distance, .03f);
-        return new(cheek.Paired(), 1100, coat)
+        return new(cheek.Paired(), 700, coat)
         {
             Weights = Rigid(Bone.Head),
             Cell = Cell,
@@ -82,8 +82,8 @@ public static class Ears
     /// <summary>A poodle's topknot and ruff, which swallow the body's own tuft and bib.</summary>
     public static Piece[] Puffs(Pattern coat) =>
         [
-            new(Pompom(OnHead(0, .48, .10), V(.23, .12, .19), .105f, 22), 1400, coat) { Weights = Rigid(Bone.Tuft) },
-            new(Pompom(V(0, .565, .29), V(.18, .125, .125), .085f, 24), 1200, coat) { Weights = Rigid(Bone.Bib) },
+            new(Pompom(OnHead(0, .48, .10), V(.23, .12, .19), .105f, 22), 900, coat) { Weights = Rigid(Bone.Tuft) },
+            new(Pompom(V(0, .565, .29), V(.18, .125, .125), .085f, 24), 800, coat) { Weights = Rigid(Bone.Bib) },
         ];
 
     static Shape Flap(float length, float width) =>
@@ -134,6 +134,6 @@ public static class Ears
             weights[(int)tipBone + side] += free * tip;
             return weights;
         }
-        return new(leftEar.AsShape().Paired(), 2600, coat) { Weights = Weights, Cell = Cell };
+        return new(leftEar.AsShape().Paired(), 1600, coat) { Weights = Weights, Cell = Cell };
     }
 }

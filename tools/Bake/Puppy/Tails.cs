@@ -46,5 +46,5 @@ public static class Tails
         Tail(coat, Lock(Root, V(0, .68, -.72), V(0, .90, -.74), .09f, .22f, .025f));
 
     static Piece Tail(Pattern coat, params Shape[] locks) =>
-        new(Union(locks, .02f), 1000, coat) { Weights = p => Bones.Weights(p, .25f), Cell = .009f };
+        new(Union(locks, .02f), 650, coat) { Weights = p => Bones.Weights(p, .25f), Cell = .009f };
 }
