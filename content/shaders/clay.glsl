@@ -4,9 +4,13 @@
 //
 // A shader can define two hooks before it includes this file:
 //   BEND(world)      the vec3 at which a vertex is drawn
+//   PASS_ON(world)   a statement at the end of the vertex shader, which sets the shader's own outputs
 //   FINISH(colour)   the premultiplied vec4 to show for the lit colour; it may read vEdge, 1 on the outline
 #ifndef BEND
 #define BEND(world) (world)
+#endif
+#ifndef PASS_ON
+#define PASS_ON(world)
 #endif
 #ifndef FINISH
 #define FINISH(colour) vec4(colour, 1.0)
@@ -101,6 +105,7 @@ void main()
     vHead = onHead;
 #endif
 
+    PASS_ON(world);
     gl_Position = uViewProjection * vec4(BEND(world), 1.0);
 }
 #endif

@@ -7,8 +7,14 @@ public sealed class BathCoat : Component
         FluffedFur = 1.22f,
         DripsASecond = 9;
 
-    public readonly Material mStainMaterial = new("Bath/Stain") { Color = Color.Hex(0x6E4024) };
-    public readonly Material mWaterMaterial = new("Bath/Water") { Color = Color.Hex(0x561A10, alpha: 0) };
+    const string Mud = "_MudColor",
+        Wet = "_WaterColor";
+
+    /// <summary>The coat's own materials, which draw the mud and the water on it too: a second pass would cost all its skinning again.</summary>
+    Material[] coats = [];
+
+    Color mud = Color.Hex(0x6E4024),
+        water = Color.Hex(0x561A10, alpha: 0);
 
     Entity[] looseFur = [];
     ParticleEmitter drips = null!,
@@ -23,20 +29,20 @@ public sealed class BathCoat : Component
     /// <summary>From 1, muddy, to 0.</summary>
     public float Stain
     {
-        get => mStainMaterial.Color.A;
-        set => mStainMaterial.Color = mStainMaterial.Color with { A = Maths.Clamp01(value) };
+        get => mud.A;
+        set => Paint(Mud, mud = mud with { A = Maths.Clamp01(value) });
     }
 
     /// <summary>From 0 to 1, soaked.</summary>
     public float Water
     {
-        get => mWaterMaterial.Color.A;
+        get => water.A;
         set
         {
             value = Maths.Clamp01(value);
             if (value == Water)
                 return;
-            mWaterMaterial.Color = mWaterMaterial.Color with { A = value };
+            Paint(Wet, water = water with { A = value });
             drips.Rate = value * DripsASecond;
             gleam.Loops = false;
             ShapeFur(float.Lerp(1, SoakedFur, value), Ease.OutQuad);
@@ -58,12 +64,23 @@ public sealed class BathCoat : Component
         foreach (SkinnedMeshRenderer skin in skins)
         {
             skin.Entity.Add(new GameBathroomColliderData { selfBathroomColliderType = BathroomColliderType.Body });
-            skin.Materials = [mStainMaterial, mWaterMaterial, skin.Material!];
+            Material coat = skin.Material!.Copy();
+            coat.Shader = Resources.Shader("Bath/Coat")!;
+            skin.Material = coat;
         }
+        coats = [.. skins.Select(skin => skin.Material!)];
+        Paint(Mud, mud);
+        Paint(Wet, water);
         looseFur = [Entity["puppy Tuft"], Entity["puppy Bib"]];
         Lather = [LatherOn("puppy Head"), LatherOn("puppy Chest")];
         drips = Entity.Child(BathEffects.Drips).Require<ParticleEmitter>();
         gleam = Entity.Child(BathEffects.Gleam).Require<ParticleEmitter>();
+    }
+
+    void Paint(string property, Color color)
+    {
+        foreach (Material coat in coats)
+            coat.SetColor(property, color);
     }
 
     ParticleEmitter LatherOn(string bone) => Entity[bone].Child(BathEffects.Lather).Require<ParticleEmitter>();
