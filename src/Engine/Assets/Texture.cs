@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Buffers.Binary;
 using SkiaSharp;
 
@@ -46,27 +47,40 @@ public class Texture
         return FromPng(name, file, stream, () => SKCodec.Create(file), scale);
     }
 
-    /// <summary>A PNG or JPEG from outside the game, upright and opaque. Null when it is neither, cut short or enormous.</summary>
-    public static Texture? FromPhotoFile(string file, int longestSide)
+    /// <summary>
+    /// Reads a PNG or JPEG from outside the game, upright and opaque, a band of rows a frame. Answers null when it is
+    /// neither, cut short or enormous. It is drawn at about its own size, so it needs no mipmaps, and a renderer soon has it ready.
+    /// </summary>
+    public static Steps ReadPhoto(string name, byte[] file, int longestSide, Action<Texture?> answer)
     {
-        using FileStream stream = File.OpenRead(file);
-        SKData? encoded = stream.Length == 0 ? null : SKData.Create(stream);
-        if (encoded is null || Photo() is not { } decoded)
-            return null;
-        SKBitmap? unused = decoded;
-        return new Texture(decoded.Width, decoded.Height, () => Interlocked.Exchange(ref unused, null) ?? Photo()!)
+        using var reading = new PictureReading(file, longestSide);
+        while (!reading.Step())
+            yield return Wait.Frame;
+        if (reading.TakeResult() is not { } decoded)
         {
-            Name = file,
-        }.Prepared();
-
-        SKBitmap? Photo()
-        {
-            if (ForeignPicture.Decode(encoded, longestSide) is not { } bitmap)
-                return null;
-            using var canvas = new SKCanvas(bitmap);
-            canvas.DrawColor(SKColors.White, SKBlendMode.DstOver);
-            return bitmap;
+            answer(null);
+            yield break;
         }
+        // Most photos are opaque already, and whitening a large one takes a while.
+        if (MemoryMarshal.Cast<byte, uint>(decoded.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu))
+            using (var canvas = new SKCanvas(decoded))
+                canvas.DrawColor(SKColors.White, SKBlendMode.DstOver);
+
+        // It is kept rather than read again, and lent rather than copied: a renderer that lets go of its copy and
+        // wants it back would otherwise hold up a frame.
+        decoded.SetImmutable();
+        var photo = new Texture(decoded.Width, decoded.Height, () => Lent(decoded)) { Name = name };
+        photo.UseAsBackdrop(float.PositiveInfinity);
+        answer(photo.Prepared());
+    }
+
+    /// <summary>The pixels of a bitmap, in a bitmap whose disposal leaves them be.</summary>
+    static SKBitmap Lent(SKBitmap owner)
+    {
+        var lent = new SKBitmap();
+        lent.InstallPixels(owner.Info, owner.GetPixels(), owner.RowBytes);
+        lent.SetImmutable();
+        return lent;
     }
 
     /// <summary>Says, before it is first drawn, that it is never shown smaller than its size, nor enlarged by more than so much.</summary>

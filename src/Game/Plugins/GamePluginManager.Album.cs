@@ -11,6 +11,7 @@ public sealed partial class GamePluginManager
     int mLastAlbumImageId;
     ProcessResult mProcessResult;
     LumoTextureRefData? albumTextureRefData;
+    string? chosenPath;
 
     enum ProcessResult
     {
@@ -23,18 +24,20 @@ public sealed partial class GamePluginManager
     /// <summary>Lets the player choose a picture, and passes it on; null when there is none.</summary>
     public Steps PhotoAlbumPickImage(Action<LumoTextureRefData?>? pPhotoAlbumImagePicked)
     {
-        (mProcessResult, albumTextureRefData) = (ProcessResult.None, null);
+        (mProcessResult, albumTextureRefData, chosenPath) = (ProcessResult.None, null, null);
         mLastAlbumImageId = (mLastAlbumImageId + 1) % AlbumCopyNames;
         DeviceUtilities.PromptForPictureFromAlbum($"{GameMainController.ScreenshotName}{mLastAlbumImageId}");
 
         if (IsOnDevice)
-            yield return Wait.Until(() => mProcessResult != ProcessResult.None);
+            yield return Wait.Until(() => mProcessResult != ProcessResult.None || chosenPath is not null);
         else
         {
             yield return Wait.Seconds(AnswerSecondsWithoutDevice);
             ContentFolder content = Runtime.Current.Content;
             PhotoAlbumChooserSucceededEvent(content.FullPath(content.Find(SamplePicture) ?? SamplePicture));
         }
+        if (chosenPath is { } path)
+            yield return Wait.For(DeviceUtilities.ReadTextureFromFile(path, picture => PhotoAlbumPictureRead(path, picture)));
 
         LumoTextureRefData? picked = mProcessResult == ProcessResult.ProcessSucceed ? albumTextureRefData : null;
         albumTextureRefData = null;
@@ -64,7 +67,11 @@ public sealed partial class GamePluginManager
     void PhotoAlbumChooserSucceededEvent(string pImagePath)
     {
         Log.Info($"GamePluginManager->PhotoAlbumChooserSucceededEvent: {pImagePath}");
-        Texture? picture = DeviceUtilities.TextureFromFile(pImagePath);
+        chosenPath = pImagePath;
+    }
+
+    void PhotoAlbumPictureRead(string pImagePath, Texture? picture)
+    {
         albumTextureRefData = new($"file://{pImagePath}", -1) { targetTexture = picture };
         mProcessResult = picture is null ? ProcessResult.ProcessFailed : ProcessResult.ProcessSucceed;
         if (picture is null)

@@ -75,6 +75,37 @@ public class AlbumTests
         Assert.NotNull(Pick(player, null)?.UseTexture());
     }
 
+    /// <summary>A large picture is read a band at a time, so that no frame waits for all of it.</summary>
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void ALargePictureIsReadOverSeveralFramesAndOneCutShortIsRefused(SKEncodedImageFormat format)
+    {
+        using Player player = BareGame.Start();
+        var noise = new Pixels(1200, 800);
+        var dice = new Random(7);
+        for (int y = 0; y < noise.Height; y++)
+        for (int x = 0; x < noise.Width; x++)
+            noise[x, y] = new Color(dice.NextSingle(), x / 1200f, y / 800f);
+        using SKBitmap bitmap = SKBitmap.Decode(noise.EncodePng());
+        using SKData encoded = bitmap.Encode(format, 90);
+        byte[] file = encoded.ToArray();
+
+        var (frames, read) = Read(file);
+        Assert.True(frames > 2, $"read in {frames} frames");
+        Assert.Equal(Pixels.Decode(file)!.Bytes, read!.ReadPixels().Bytes);
+        Assert.Null(Read(file[..(file.Length * 2 / 3)]).Picture);
+
+        static (int Frames, Texture? Picture) Read(byte[] file)
+        {
+            Texture? picture = null;
+            int frames = 0;
+            for (Steps steps = Texture.ReadPhoto("noise", file, longestSide: 2560, answer => picture = answer); steps.MoveNext(); )
+                frames++;
+            return (frames, picture);
+        }
+    }
+
     static LumoTextureRefData? Pick(Player player, string? file)
     {
         List<LumoTextureRefData?> answers = [];

@@ -30,14 +30,19 @@ public sealed class DeviceUtilities : Component, IMessageReceiver
 
     public static bool SaveImageToGallery(string path, string title) => Call("saveImageToGallery", path, title) is true;
 
-    /// <summary>An opaque picture, or null when the file is none.</summary>
-    public static Texture? TextureFromFile(string path)
+    /// <summary>Reads a picture over a few frames, and answers with it: opaque, or null when the file is none.</summary>
+    public static Steps ReadTextureFromFile(string path, Action<Texture?> answer)
     {
         const int LongestSide = 2560;
-        Texture? picture = null;
+        byte[]? file = null;
         if (File.Exists(path))
-            Disk.Try(() => picture = Texture.FromPhotoFile(path, LongestSide), path);
-        return picture;
+            Disk.Try(() => file = File.ReadAllBytes(path), path);
+        if (file is null)
+        {
+            answer(null);
+            yield break;
+        }
+        yield return Wait.For(Texture.ReadPhoto(path, file, LongestSide, answer));
     }
 
     public static void SetAlertDialogTheme(int theme) => Call("setAlertDialogTheme", theme);
