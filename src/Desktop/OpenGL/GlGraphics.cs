@@ -96,6 +96,10 @@ public sealed class GlGraphics : IGraphics
         bool hasHardEdges
     )
     {
+        // A picture that waits beside the screen, as the photo studio's next backdrop does, is still being decoded.
+        if (!material.Shader.Bends && IsBesideTheView(vertices, pass.ViewProjection))
+            return;
+
         // Multiplying needs what lies behind, which the layer doesn't hold.
         if (material.Shader.Blend == Blend.Multiply)
             CloseLayer();
@@ -254,6 +258,22 @@ public sealed class GlGraphics : IGraphics
                 ]),
                 pass.ViewProjection
             );
+    }
+
+    /// <summary>Whether all of the quads lie beyond one edge of the view, all in front of the eye.</summary>
+    static bool IsBesideTheView(ReadOnlySpan<QuadVertex> vertices, in Matrix4x4 toClip)
+    {
+        int beyond = 0b1111;
+        foreach (QuadVertex vertex in vertices)
+        {
+            Vector4 at = Vector4.Transform(vertex.Position, toClip);
+            if (at.W <= 0)
+                return false;
+            beyond &= (at.X < -at.W ? 1 : 0) | (at.X > at.W ? 2 : 0) | (at.Y < -at.W ? 4 : 0) | (at.Y > at.W ? 8 : 0);
+            if (beyond == 0)
+                return false;
+        }
+        return true;
     }
 
     static Rect InPixels(Rect share, Rect whole) =>

@@ -96,9 +96,8 @@ public class RealWindowTests
             "it to leave"
         );
 
-        Assert.True(
-            way == "minimise" || game.Program is { ExitCode: 0 } && game.Program.StandardOutput.ReadToEnd() == ""
-        );
+        if (way != "minimise")
+            Assert.Equal((0, ""), (game.Program.ExitCode, game.Program.StandardOutput.ReadToEnd()));
         using Player next = Player.Launch(
             new()
             {
