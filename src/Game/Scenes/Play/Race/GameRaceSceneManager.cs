@@ -113,6 +113,8 @@ public sealed partial class GameRaceSceneManager : GameSceneManagerBase
         mCharacterRootTrans.Require<Collider>().Enabled = false;
         mCharacterCapsuleCollider = mCharacterTrans.Add(Capsule(new(0, .3f, 0), radius: .2f, height: .4f));
         mCharacterRigidbody = mCharacterTrans.Add<Body>();
+        foreach (SkinnedMeshRenderer skin in mCharacterTrans.GetAllBelow<SkinnedMeshRenderer>())
+            skin.Entity.Add<RunnerDetail>();
         initAudio();
         Run(CreateRole());
     }
@@ -155,6 +157,7 @@ public sealed partial class GameRaceSceneManager : GameSceneManagerBase
         mCharacterTrans.Get<Speaker>()?.Destroy();
         mCharacterCapsuleCollider?.Destroy();
         mCharacterRigidbody?.Destroy();
+        mCharacterTrans.GetAllBelow<RunnerDetail>().ForEach(detail => detail.Destroy());
         mCharacterAnimationController.Destroy();
 
         foreach (GameAIPlayerController rival in mAIController)

@@ -49,7 +49,7 @@ public sealed class GameAIPlayerController : Component
                 renderer.Entity == mShadow?.Entity ? ("Custom/CurvedShadow", .75f) : ("Custom/Curved", 3.2f);
             renderer.DrawDistance = RaceTrack.SightOfLowThings;
             if (renderer is SkinnedMeshRenderer)
-                renderer.Entity.Add<RivalDetail>();
+                renderer.Entity.Add<RunnerDetail>();
             renderer.Materials = Array.ConvertAll(
                 renderer.Materials,
                 worn =>

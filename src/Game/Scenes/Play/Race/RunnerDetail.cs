@@ -1,7 +1,7 @@
 namespace Pelmarino.Game;
 
-/// <summary>Draws a rival's skinned mesh coarsely from behind, and more so from afar. Only a look at its face gets every triangle.</summary>
-sealed class RivalDetail : Component, IHoldsAssets
+/// <summary>Draws a runner's skinned mesh coarsely from behind, and more so from afar. Only a look at its face gets every triangle.</summary>
+sealed class RunnerDetail : Component, IHoldsAssets
 {
     const float Afar = 5;
 
@@ -18,6 +18,9 @@ sealed class RivalDetail : Component, IHoldsAssets
         fine = renderer.Mesh!;
         (coarse, coarsest) = (CoarseMesh.Of(fine, cellSize: .02f), CoarseMesh.Of(fine, cellSize: .04f));
     }
+
+    /// <summary>The player's puppy runs on in the other scenes.</summary>
+    protected override void OnDestroyed() => renderer.Mesh = fine;
 
     protected override void OnLateUpdate()
     {
