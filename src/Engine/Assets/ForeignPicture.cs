@@ -7,9 +7,9 @@ namespace Pelmarino.Engine;
 static class ForeignPicture
 {
     /// <summary>Reads a PNG or JPEG, upright and no larger than a limit. Null when it is neither, cut short or enormous.</summary>
-    public static SKBitmap? Decode(SKData encoded, int longestSide)
+    public static SKBitmap? Decode(byte[] encoded, int longestSide)
     {
-        using var reading = new PictureReading(encoded.ToArray(), longestSide);
+        using var reading = new PictureReading(encoded, longestSide);
         while (!reading.Step()) { }
         return reading.TakeResult();
     }
@@ -133,7 +133,11 @@ sealed class PictureReading : IDisposable
             result = decoded;
         else
             using (decoded)
-                result = ForeignPicture.Upright(decoded, codec!.EncodedOrigin, Scale * codec.Info.Width / decoded.Width);
+                result = ForeignPicture.Upright(
+                    decoded,
+                    codec!.EncodedOrigin,
+                    Scale * codec.Info.Width / decoded.Width
+                );
         return true;
     }
 

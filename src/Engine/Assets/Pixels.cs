@@ -29,8 +29,7 @@ public sealed class Pixels(int width, int height)
     /// <summary>Reads a PNG or JPEG, upright and no larger than a limit. Null when it is neither, cut short or enormous.</summary>
     public static Pixels? Decode(byte[] encoded, int longestSide = 4096)
     {
-        using var data = SKData.CreateCopy(encoded);
-        using SKBitmap? bitmap = ForeignPicture.Decode(data, longestSide);
+        using SKBitmap? bitmap = ForeignPicture.Decode(encoded, longestSide);
         return bitmap is null ? null : From(bitmap);
     }
 

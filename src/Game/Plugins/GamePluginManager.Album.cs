@@ -37,7 +37,9 @@ public sealed partial class GamePluginManager
             PhotoAlbumChooserSucceededEvent(content.FullPath(content.Find(SamplePicture) ?? SamplePicture));
         }
         if (chosenPath is { } path)
-            yield return Wait.For(DeviceUtilities.ReadTextureFromFile(path, picture => PhotoAlbumPictureRead(path, picture)));
+            yield return Wait.For(
+                DeviceUtilities.ReadTextureFromFile(path, picture => PhotoAlbumPictureRead(path, picture))
+            );
 
         LumoTextureRefData? picked = mProcessResult == ProcessResult.ProcessSucceed ? albumTextureRefData : null;
         albumTextureRefData = null;

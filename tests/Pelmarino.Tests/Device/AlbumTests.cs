@@ -100,7 +100,11 @@ public class AlbumTests
         {
             Texture? picture = null;
             int frames = 0;
-            for (Steps steps = Texture.ReadPhoto("noise", file, longestSide: 2560, answer => picture = answer); steps.MoveNext(); )
+            for (
+                Steps steps = Texture.ReadPhoto("noise", file, longestSide: 2560, answer => picture = answer);
+                steps.MoveNext();
+
+            )
                 frames++;
             return (frames, picture);
         }
