@@ -106,6 +106,9 @@ public sealed class RacePauseTests
         Entity root = controller.SceneCharacterRootTrans,
             puppy = controller.SceneCharacterTrans;
         GameRaceSceneManager race = player.Race;
+
+        // The camera looks the puppy in the face at the start, so it wears every triangle.
+        var meshes = puppy.GetAllBelow<SkinnedMeshRenderer>().ToDictionary(skin => skin, skin => skin.Mesh);
         Reach(player, moment);
         player.Tap(button);
         player.WaitUntil(() => race.IsDestroyed);
@@ -119,6 +122,7 @@ public sealed class RacePauseTests
         Assert.Equal(Vector3.Zero, puppy.GetBelow<LumoSceneObjectShadow>(includeInactive: true)!.Entity.LocalPosition);
         Assert.DoesNotContain(puppy.Components, added => added is Collider or Body or GameAnimPlayerController);
         Assert.Equal(1, puppy.Require<ClipPlayer>()["run"]!.Speed);
+        Assert.All(meshes, worn => Assert.Same(worn.Value, worn.Key.Mesh));
         Assert.Equal([controller.MainScreenMask.Entity], controller.ScreenRootTrans.Children);
         Assert.False(controller.MainScreenMask.ColliderEnabled);
         Assert.All(
