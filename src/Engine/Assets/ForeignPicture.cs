@@ -94,7 +94,12 @@ sealed class PictureReading : IDisposable
     }
 
     /// <summary>The picture, once it has finished; null when there is none. The caller disposes of it.</summary>
-    public SKBitmap? TakeResult() => Interlocked.Exchange(ref result, null);
+    public SKBitmap? TakeResult()
+    {
+        SKBitmap? taken = result;
+        result = null;
+        return taken;
+    }
 
     public void Dispose()
     {
@@ -190,7 +195,7 @@ sealed class PictureReading : IDisposable
 
         IntPtr Copy(IntPtr buffer, int size, bool advance)
         {
-            int count = Math.Clamp(Math.Min(size, Available - Taken), 0, int.MaxValue);
+            int count = Math.Max(0, Math.Min(size, Available - Taken));
             if (buffer != IntPtr.Zero)
                 Marshal.Copy(bytes, Taken, buffer, count);
             if (advance)
