@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Pelmarino.Engine;
 
@@ -10,14 +11,17 @@ sealed class GltfReader
     static readonly Vector4 MirrorTurn = new(1, -1, -1, 1);
 
     readonly ReadOnlyMemory<byte> file;
+    readonly string? source;
     readonly int binaryStart;
     readonly JsonElement root;
     readonly JsonElement[] accessors,
         views,
         nodes;
 
-    public GltfReader(ReadOnlyMemory<byte> bytes)
+    /// <param name="source">The file that the bytes came from, if any.</param>
+    public GltfReader(ReadOnlyMemory<byte> bytes, string? source = null)
     {
+        this.source = source;
         ReadOnlySpan<byte> glb = bytes.Span;
         if (!glb.StartsWith("glTF"u8) || BitConverter.ToInt32(glb[8..]) != glb.Length)
             throw new InvalidDataException("It is no whole binary glTF file.");
@@ -99,18 +103,30 @@ sealed class GltfReader
         float length = samplers.Max(sampler => accessors[sampler.Int("input")].GetProperty("max")[0].GetSingle());
         string wrap = animation.Optional("extras")?.Optional("wrap")?.GetString() ?? nameof(WrapMode.Once);
 
-        // The puppy has some sixty clips and a scene plays a few, so keys are read when a clip is first played.
-        return new(
+        // The puppy has some sixty clips and a scene plays a few, so keys are read when a clip is first played:
+        // from the file again where there is one, so that neither its bytes nor its JSON need be kept.
+        TrackSource[] sources = [.. animation.Items("channels").Select(channel => DescribeTrack(channel, samplers))];
+        return Later(
             NameOf(animation),
             length,
-            () => [.. animation.Items("channels").Select(channel => ReadTrack(channel, samplers))]
-        )
-        {
-            Wrap = Enum.Parse<WrapMode>(wrap),
-        };
+            Enum.Parse<WrapMode>(wrap),
+            sources,
+            source,
+            source is null ? file : default
+        );
     }
 
-    Track ReadTrack(JsonElement channel, JsonElement[] samplers)
+    // Static, so that the clip holds on to nothing of the reader's.
+    static Clip Later(
+        string name,
+        float length,
+        WrapMode wrap,
+        TrackSource[] sources,
+        string? path,
+        ReadOnlyMemory<byte> kept
+    ) => new(name, length, () => ReadTracks(sources, path, kept)) { Wrap = wrap };
+
+    TrackSource DescribeTrack(JsonElement channel, JsonElement[] samplers)
     {
         JsonElement target = channel.GetProperty("target"),
             sampler = samplers[channel.Int("sampler")];
@@ -123,10 +139,25 @@ sealed class GltfReader
         return new(
             NameOf(nodes[target.Int("node")]),
             kind,
-            Read<float>(sampler.Optional("input")),
-            Read<Vector4>(sampler.Optional("output"), value => value * mirror),
-            sampler.Optional("interpolation")?.GetString() == "STEP"
+            mirror,
+            sampler.Optional("interpolation")?.GetString() == "STEP",
+            Describe(sampler.Optional("input")),
+            Describe(sampler.Optional("output"))
         );
+    }
+
+    static Track[] ReadTracks(TrackSource[] sources, string? path, ReadOnlyMemory<byte> kept)
+    {
+        try
+        {
+            using SafeFileHandle? handle = path is null ? null : File.OpenHandle(path);
+            return [.. sources.Select(track => track.Read(handle, kept.Span))];
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"The keys of a clip in {path} can't be read, so it holds still: {error.Message}");
+            return [];
+        }
     }
 
     T[] Read<T>(JsonElement? index, Func<T, T> convert)
@@ -138,12 +169,13 @@ sealed class GltfReader
         return values;
     }
 
-    /// <summary>Reads an accessor as floats, however it is stored. Components that it lacks are 1.</summary>
-    unsafe T[] Read<T>(JsonElement? index)
-        where T : unmanaged
+    T[] Read<T>(JsonElement? index)
+        where T : unmanaged => Describe(index) is { } accessor ? accessor.Read<T>(file.Span) : [];
+
+    Accessor? Describe(JsonElement? index)
     {
         if (index is null)
-            return [];
+            return null;
         JsonElement accessor = accessors[index.Value.GetInt32()],
             view = views[accessor.Int("bufferView")];
         int type = accessor.Int("componentType");
@@ -162,36 +194,95 @@ sealed class GltfReader
             "VEC4" => 4,
             _ => 16,
         };
-        int stride = view.Optional("byteStride")?.GetInt32() ?? stored * size;
         int start =
             binaryStart
             + (view.Optional("byteOffset")?.GetInt32() ?? 0)
             + (accessor.Optional("byteOffset")?.GetInt32() ?? 0);
-        float unit = accessor.Optional("normalized")?.GetBoolean() == true ? 1f / ((1 << size * 8) - 1) : 1;
-
-        ReadOnlySpan<byte> bytes = file.Span;
-        var values = new T[accessor.Int("count")];
-        Span<float> floats = MemoryMarshal.Cast<T, float>(values.AsSpan());
-        int wanted = sizeof(T) / sizeof(float);
-        for (int i = 0; i < floats.Length; i++)
-        {
-            int at = start + i / wanted * stride + i % wanted * size;
-            floats[i] =
-                i % wanted >= stored
-                    ? 1
-                    : unit
-                        * type switch
-                        {
-                            5121 => bytes[at],
-                            5123 => BitConverter.ToUInt16(bytes[at..]),
-                            5125 => BitConverter.ToUInt32(bytes[at..]),
-                            _ => BitConverter.ToSingle(bytes[at..]),
-                        };
-        }
-        return values;
+        return new(
+            start,
+            accessor.Int("count"),
+            type,
+            size,
+            stored,
+            view.Optional("byteStride")?.GetInt32() ?? stored * size,
+            accessor.Optional("normalized")?.GetBoolean() == true ? 1f / ((1 << size * 8) - 1) : 1
+        );
     }
 
     static string NameOf(JsonElement element) => element.Optional("name")?.GetString() ?? "";
 
     static int[] Integers(JsonElement element, string name) => [.. element.Items(name).Select(item => item.GetInt32())];
+
+    /// <summary>Where an accessor's values lie in the file, and how they are stored.</summary>
+    readonly record struct Accessor(int Start, int Count, int Type, int Size, int Stored, int Stride, float Unit)
+    {
+        public int End => Count == 0 ? Start : Start + (Count - 1) * Stride + Stored * Size;
+
+        /// <summary>Reads it as floats, however it is stored, from bytes that begin at a given place in the file. Components that it lacks are 1.</summary>
+        public unsafe T[] Read<T>(ReadOnlySpan<byte> bytes, int firstByte = 0)
+            where T : unmanaged
+        {
+            if (Start < firstByte || End - firstByte > bytes.Length)
+                throw new InvalidDataException("An accessor runs past the end of the file.");
+            var values = new T[Count];
+            Span<float> floats = MemoryMarshal.Cast<T, float>(values.AsSpan());
+            int wanted = sizeof(T) / sizeof(float);
+            for (int i = 0; i < floats.Length; i++)
+            {
+                int at = Start - firstByte + i / wanted * Stride + i % wanted * Size;
+                floats[i] =
+                    i % wanted >= Stored
+                        ? 1
+                        : Unit
+                            * Type switch
+                            {
+                                5121 => bytes[at],
+                                5123 => BitConverter.ToUInt16(bytes[at..]),
+                                5125 => BitConverter.ToUInt32(bytes[at..]),
+                                _ => BitConverter.ToSingle(bytes[at..]),
+                            };
+            }
+            return values;
+        }
+    }
+
+    /// <summary>What a clip needs to read one of its tracks later.</summary>
+    sealed record TrackSource(
+        string Node,
+        TrackKind Kind,
+        Vector4 Mirror,
+        bool IsStepped,
+        Accessor? Times,
+        Accessor? Values
+    )
+    {
+        public Track Read(SafeFileHandle? file, ReadOnlySpan<byte> kept) =>
+            new(
+                Node,
+                Kind,
+                ReadPart<float>(Times, file, kept),
+                Mirrored(ReadPart<Vector4>(Values, file, kept)),
+                IsStepped
+            );
+
+        Vector4[] Mirrored(Vector4[] values)
+        {
+            foreach (ref Vector4 value in values.AsSpan())
+                value *= Mirror;
+            return values;
+        }
+
+        static T[] ReadPart<T>(Accessor? accessor, SafeFileHandle? file, ReadOnlySpan<byte> kept)
+            where T : unmanaged
+        {
+            if (accessor is not { } part)
+                return [];
+            if (file is null)
+                return part.Read<T>(kept);
+            var bytes = new byte[part.End - part.Start];
+            if (RandomAccess.Read(file, bytes, part.Start) < bytes.Length)
+                throw new InvalidDataException("The file is shorter than it was.");
+            return part.Read<T>(bytes, part.Start);
+        }
+    }
 }

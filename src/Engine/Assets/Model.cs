@@ -19,8 +19,9 @@ public sealed class Model
 
     int[] Roots { get; }
 
-    /// <param name="glb">Its clips go on reading from these bytes; its meshes don't.</param>
-    public static Model Read(string name, ReadOnlyMemory<byte> glb) => new GltfReader(glb).Read(name);
+    /// <param name="glb">Its clips go on reading from these bytes, unless they came from a file that they can read again.</param>
+    public static Model Read(string name, ReadOnlyMemory<byte> glb, string? file = null) =>
+        new GltfReader(glb, file).Read(name);
 
     /// <summary>Makes its nodes children of an entity, which gets the clip player if there are clips.</summary>
     public void BuildOn(Entity root) =>

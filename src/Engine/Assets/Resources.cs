@@ -120,7 +120,7 @@ sealed class ResourceCache
         {
             nameof(Texture) => Read($"textures/{name}.png", file => ReadTexture(name, file)),
             nameof(Atlas) => Read($"atlases/{name}.json", file => ReadAtlas(name, file)),
-            nameof(Model) => Read($"models/{name}.glb", file => Model.Read(name, File.ReadAllBytes(file))),
+            nameof(Model) => Read($"models/{name}.glb", file => Model.Read(name, File.ReadAllBytes(file), file)),
             nameof(Sound) => Read($"sounds/{name}.wav", file => Sound.Read(name, file)),
             nameof(Shader) => Read($"shaders/{name}.shader", file => new Shader(name, File.ReadAllText(file))),
             nameof(String) => Read(name, File.ReadAllText),
