@@ -12,7 +12,8 @@ sealed unsafe class GlMesh : IDisposable
     readonly List<uint> buffers = [];
     readonly uint layout,
         indexCount;
-    readonly bool hasColors;
+    readonly bool hasColors,
+        hasShortIndices;
     readonly Bounds bounds;
 
     /// <summary>For each bone, the box at rest round the vertices that it moves.</summary>
@@ -21,15 +22,16 @@ sealed unsafe class GlMesh : IDisposable
     public GlMesh(GL gl, Mesh mesh)
     {
         (this.gl, indexCount, hasColors) = (gl, (uint)mesh.Indices.Length, mesh.Colors.Length > 0);
+        hasShortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
         gl.BindVertexArray(layout = gl.GenVertexArray());
         int[] room = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
-        Fill(BufferTargetARB.ElementArrayBuffer, BySection(mesh, room));
+        FillIndices(BySection(mesh, room));
         ArrayPool<int>.Shared.Return(room);
         (bounds, reachOfBones) = (mesh.Bounds, ReachOfBones(mesh));
         Attribute(0, mesh.Positions);
         Attribute(1, mesh.Normals);
         Attribute(2, mesh.Uv);
-        Attribute(3, mesh.Colors);
+        Colors(mesh.Colors);
         Attribute(4, mesh.Joints);
         Attribute(5, mesh.Weights);
         Attribute(6, mesh.Uv1);
@@ -73,8 +75,8 @@ sealed unsafe class GlMesh : IDisposable
         gl.DrawElements(
             PrimitiveType.Triangles,
             (uint)count,
-            DrawElementsType.UnsignedInt,
-            (void*)(first * sizeof(int))
+            hasShortIndices ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt,
+            (void*)(first * (hasShortIndices ? sizeof(ushort) : sizeof(int)))
         );
     }
 
@@ -124,6 +126,43 @@ sealed unsafe class GlMesh : IDisposable
         Fill(BufferTargetARB.ArrayBuffer, values);
         gl.EnableVertexAttribArray(location);
         gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
+    }
+
+    // A software renderer keeps a copy of each buffer, so the smaller kinds are worth the bother.
+    void FillIndices(ReadOnlySpan<int> indices)
+    {
+        if (!hasShortIndices)
+        {
+            Fill(BufferTargetARB.ElementArrayBuffer, indices);
+            return;
+        }
+        ushort[] shorts = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+            shorts[i] = (ushort)indices[i];
+        Fill(BufferTargetARB.ElementArrayBuffer, shorts.AsSpan(0, indices.Length));
+        ArrayPool<ushort>.Shared.Return(shorts);
+    }
+
+    /// <summary>As bytes, unless some of them lie outside 0 to 1.</summary>
+    void Colors(Vector4[] colors)
+    {
+        if (colors.Length == 0)
+            return;
+        if (!Array.TrueForAll(colors, color => color == Vector4.Clamp(color, Vector4.Zero, Vector4.One)))
+        {
+            Attribute(3, colors);
+            return;
+        }
+        uint[] packed = ArrayPool<uint>.Shared.Rent(colors.Length);
+        for (int i = 0; i < colors.Length; i++)
+        {
+            Vector4 c = colors[i] * 255 + new Vector4(.5f);
+            packed[i] = (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
+        }
+        Fill(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, colors.Length));
+        ArrayPool<uint>.Shared.Return(packed);
+        gl.EnableVertexAttribArray(3);
+        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, true, 0, null);
     }
 
     void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> values)

@@ -74,6 +74,7 @@ sealed unsafe class GlTextures(GL gl)
             !copies.TryGetValue(texture, out var copy)
             || copy.Version != texture.Version
             || copy.Width < TextureLevels.NeededSize(texture, PixelsPerUnit).Width
+            || copy.Width > TextureLevels.NeededSize(texture, float.PositiveInfinity).Width
         )
             copy = Upload(texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Name);

@@ -11,11 +11,7 @@ sealed class TextureLevels : IDisposable
     public TextureLevels(Texture texture, float pixelsPerUnit)
     {
         levels = [texture.Decode()];
-        if (NeededSize(texture, pixelsPerUnit) is var size && size.Width < levels[0].Width)
-        {
-            using SKBitmap whole = levels[0];
-            levels[0] = Shrink(whole, size);
-        }
+        FitTo(NeededSize(texture, pixelsPerUnit));
         IsOpaque = !MemoryMarshal.Cast<byte, uint>(levels[0].GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
         For(texture);
     }
@@ -24,13 +20,21 @@ sealed class TextureLevels : IDisposable
 
     public static SKSizeI NeededSize(Texture texture, float pixelsPerUnit)
     {
-        float share = MathF.Min(1, texture.MostZoom * pixelsPerUnit / texture.Scale);
+        float share = MathF.Min(
+            MathF.Min(1, texture.MostZoom * pixelsPerUnit / texture.Scale),
+            texture.LargestSide / (float)Math.Max(texture.Width, texture.Height)
+        );
         return new((int)MathF.Ceiling(texture.Width * share - .1f), (int)MathF.Ceiling(texture.Height * share - .1f));
     }
 
-    /// <summary>Those that it needs now, the largest first: it may have changed its mind about mipmaps while it was decoded.</summary>
+    /// <summary>
+    /// Those that it needs now, the largest first: it may have changed its mind about mipmaps, or been found to be seen
+    /// only small, while it was decoded.
+    /// </summary>
     public ReadOnlySpan<SKBitmap> For(Texture texture)
     {
+        if (levels[0].Width > texture.LargestSide || levels[0].Height > texture.LargestSide)
+            FitTo(NeededSize(texture, float.PositiveInfinity));
         if (!texture.UsesMipmaps)
             return CollectionsMarshal.AsSpan(levels)[..1];
         while (levels[^1] is var last && last.Width * last.Height > 1)
@@ -39,6 +43,16 @@ sealed class TextureLevels : IDisposable
     }
 
     public void Dispose() => levels.ForEach(level => level.Dispose());
+
+    void FitTo(SKSizeI size)
+    {
+        if (size.Width >= levels[0].Width)
+            return;
+        SKBitmap smaller = Shrink(levels[0], size);
+        Dispose();
+        levels.Clear();
+        levels.Add(smaller);
+    }
 
     static SKBitmap Shrink(SKBitmap bitmap, SKSizeI size) =>
         bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));

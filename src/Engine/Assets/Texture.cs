@@ -36,6 +36,9 @@ public class Texture
     /// <summary>How far beyond its size it is ever enlarged. The card's copy has no more pixels than the window needs for that.</summary>
     public float MostZoom { get; private set; } = float.PositiveInfinity;
 
+    /// <summary>For a picture that is only ever seen small: the card's copy has no more pixels than this on either side.</summary>
+    public int LargestSide { get; set; } = int.MaxValue;
+
     public int AnisoLevel { get; set; } = 1;
 
     /// <summary>Counts its replacements, so that a renderer knows when its copy is stale.</summary>

@@ -109,6 +109,16 @@ public sealed class RacePauseTests
 
         // The camera looks the puppy in the face at the start, so it wears every triangle.
         var meshes = puppy.GetAllBelow<SkinnedMeshRenderer>().ToDictionary(skin => skin, skin => skin.Mesh);
+
+        // The rivals' coats are sent to the card smaller, and a breed chosen later may wear one of them.
+        Texture[] shrunk =
+        [
+            .. race
+                .Rivals.SelectMany(rival => rival.AIPlayer.GetAllBelow<MeshRenderer>())
+                .SelectMany(GameAIPlayerController.TexturesOf)
+                .Where(texture => texture.LargestSide < int.MaxValue),
+        ];
+        Assert.NotEmpty(shrunk);
         Reach(player, moment);
         player.Tap(button);
         player.WaitUntil(() => race.IsDestroyed);
@@ -123,6 +133,7 @@ public sealed class RacePauseTests
         Assert.DoesNotContain(puppy.Components, added => added is Collider or Body or GameAnimPlayerController);
         Assert.Equal(1, puppy.Require<ClipPlayer>()["run"]!.Speed);
         Assert.All(meshes, worn => Assert.Same(worn.Value, worn.Key.Mesh));
+        Assert.All(shrunk, texture => Assert.Equal(int.MaxValue, texture.LargestSide));
         Assert.Equal([controller.MainScreenMask.Entity], controller.ScreenRootTrans.Children);
         Assert.False(controller.MainScreenMask.ColliderEnabled);
         Assert.All(

@@ -48,10 +48,15 @@ public sealed partial class GameRaceSceneManager
         wind = mSky.GetBelow<GameRaceWindUvEffect>()!;
         mRaceCurvedTool = Entity.Tagged(RaceTrack.SpeedWayTag).Require<RaceCurvedTool>();
         mRaceCurvedTool.SetOffsetY(-CurveAngle);
+        HashSet<Texture> players =
+        [
+            .. mCharacterTrans.GetAllBelow<MeshRenderer>().SelectMany(GameAIPlayerController.TexturesOf),
+        ];
         foreach (GameAIPlayerController rival in mAIController)
         {
             rival.Entity.SetParent(mRaceCurvedTool.Entity);
             rival.initDress(mRaceCurvedTool.QOffset);
+            rival.SeenOnlyFromAfar(players);
         }
         mShadow = mCharacterTrans.GetBelow<LumoSceneObjectShadow>();
         mShadow?.NeedUpdate = false;

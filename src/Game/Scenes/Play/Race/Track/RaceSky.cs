@@ -10,7 +10,11 @@ static class RaceSky
         const float Radius = 60,
             Top = 24,
             Bottom = -14;
-        return Ribbons(Textured("Sky", "race_sky"), Enumerable.Range(0, Sides).Select(i => (Edge(i), Edge(i + 1))));
+        Material sky = Textured("Sky", "race_sky");
+
+        // A screen's width shows some four fifths of the picture, which is painted half as large again as a small window needs.
+        sky.MainTexture?.UseAsBackdrop(mostZoom: 1.25f);
+        return Ribbons(sky, Enumerable.Range(0, Sides).Select(i => (Edge(i), Edge(i + 1))));
 
         static Rung Edge(int i)
         {
