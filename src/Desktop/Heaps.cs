@@ -5,6 +5,9 @@ namespace Pelmarino.Desktop;
 /// <summary>Tunes the allocators for a program that loads and frees whole pictures.</summary>
 public static class Heaps
 {
+    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(5);
+    static Timer? trimmer;
+
     const int TrimThreshold = -1,
         MapThreshold = -3,
         MostArenas = -8;
@@ -22,12 +25,21 @@ public static class Heaps
 
         // Each thread that decodes pictures would get a heap of its own, and keep that much of it.
         set(MostArenas, 1);
+
+        // The pages freed in the middle of the heap stay with the game until it is told, which takes a millisecond.
+        trimmer ??= new Timer(static _ => ReturnFreePages(), null, TrimPeriod, TrimPeriod);
     }
 
     /// <summary>Collects all garbage, and hands the free pages of both heaps back to the system.</summary>
-    public static unsafe void Tidy()
+    public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReturnFreePages();
+    }
+
+    /// <summary>Hands the native heap's free pages back to the system. Any thread may call this.</summary>
+    static unsafe void ReturnFreePages()
+    {
         if (Find("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -106,7 +106,7 @@ sealed unsafe class GlTextures(GL gl)
         using TextureLevels pixels = isDecoding ? task!.GetAwaiter().GetResult() : new(texture, pixelsPerUnit);
         if (copies.Remove(texture, out var stale))
             gl.DeleteTexture(stale.Name);
-        ReadOnlySpan<SKBitmap> levels = pixels.For(texture);
+        ReadOnlySpan<SKBitmap> levels = pixels.For(texture, pixelsPerUnit);
         uint name = Begin(gl, levels.Length > 1 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear);
         if (levels.Length > 1)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpnessBias);

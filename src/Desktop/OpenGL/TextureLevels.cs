@@ -13,7 +13,7 @@ sealed class TextureLevels : IDisposable
         levels = [texture.Decode()];
         FitTo(NeededSize(texture, pixelsPerUnit));
         IsOpaque = !MemoryMarshal.Cast<byte, uint>(levels[0].GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
-        For(texture);
+        For(texture, pixelsPerUnit);
     }
 
     public bool IsOpaque { get; }
@@ -28,13 +28,12 @@ sealed class TextureLevels : IDisposable
     }
 
     /// <summary>
-    /// Those that it needs now, the largest first: it may have changed its mind about mipmaps, or been found to be seen
-    /// only small, while it was decoded.
+    /// Those that it needs now, the largest first: it may have changed its mind about mipmaps, or been found to be
+    /// seen smaller, while it was decoded.
     /// </summary>
-    public ReadOnlySpan<SKBitmap> For(Texture texture)
+    public ReadOnlySpan<SKBitmap> For(Texture texture, float pixelsPerUnit)
     {
-        if (levels[0].Width > texture.LargestSide || levels[0].Height > texture.LargestSide)
-            FitTo(NeededSize(texture, float.PositiveInfinity));
+        FitTo(NeededSize(texture, pixelsPerUnit));
         if (!texture.UsesMipmaps)
             return CollectionsMarshal.AsSpan(levels)[..1];
         while (levels[^1] is var last && last.Width * last.Height > 1)

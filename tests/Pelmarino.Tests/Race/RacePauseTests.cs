@@ -110,15 +110,24 @@ public sealed class RacePauseTests
         // The camera looks the puppy in the face at the start, so it wears every triangle.
         var meshes = puppy.GetAllBelow<SkinnedMeshRenderer>().ToDictionary(skin => skin, skin => skin.Mesh);
 
-        // The rivals' coats are sent to the card smaller, and a breed chosen later may wear one of them.
-        Texture[] shrunk =
-        [
-            .. race
-                .Rivals.SelectMany(rival => rival.AIPlayer.GetAllBelow<MeshRenderer>())
-                .SelectMany(GameAIPlayerController.TexturesOf)
-                .Where(texture => texture.LargestSide < int.MaxValue),
-        ];
-        Assert.NotEmpty(shrunk);
+        // The rivals' coats and the runners' portraits are sent to the card smaller; the chooser shows the portraits
+        // large, and a breed chosen later may wear one of the coats.
+        Texture[] coats =
+
+            [
+                .. race
+                    .Rivals.SelectMany(rival => rival.AIPlayer.GetAllBelow<MeshRenderer>())
+                    .SelectMany(GameAIPlayerController.TexturesOf),
+            ],
+            portraits =
+
+            [
+                .. GameData
+                    .SharedData.SelectPuppyButtonNames.Values.Select(Resources.Sprite)
+                    .Select(sprite => sprite!.Texture),
+            ],
+            shrunk = [.. coats.Concat(portraits).Where(texture => texture.LargestSide < int.MaxValue)];
+        Assert.True(coats.Intersect(shrunk).Any() && portraits.Intersect(shrunk).Any());
         Reach(player, moment);
         player.Tap(button);
         player.WaitUntil(() => race.IsDestroyed);

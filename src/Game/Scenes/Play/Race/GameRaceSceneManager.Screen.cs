@@ -76,10 +76,19 @@ public sealed partial class GameRaceSceneManager
         }
     }
 
+    const int PortraitSide = 128;
+
     void ShowPortraits(GamePuppyId[] puppies)
     {
         foreach (var (thumbnail, puppy) in thumbnails.Zip(puppies))
-            thumbnail[RaceLayout.PortraitName].Require<SpriteWidget>().SpriteName = mData.SelectPuppyButtonNames[puppy];
+        {
+            SpriteWidget portrait = thumbnail[RaceLayout.PortraitName].Require<SpriteWidget>();
+            portrait.SpriteName = mData.SelectPuppyButtonNames[puppy];
+
+            // The chooser shows these at some five times the size.
+            if (portrait.Sprite is { } sprite)
+                portrait.Entity.Add(new SmallCopies([sprite.Texture], _ => PortraitSide));
+        }
     }
 
     void CountBone()

@@ -13,7 +13,6 @@ public sealed class GameAIPlayerController : Component
         mRealSpeed = Min_Speed;
     LumoSceneObjectShadow? mShadow;
     AIStatus mCurStatus;
-    readonly List<Texture> seenSmall = [];
 
     /// <summary>The player's puppy has bumped into this one, or this one into it.</summary>
     public event Action<GameAIPlayerController>? onTriggerPuppy;
@@ -70,24 +69,16 @@ public sealed class GameAIPlayerController : Component
     /// A rival is seen no nearer than at the line-up, so the pictures that it alone wears go to the card with half
     /// their width and height, until it goes. Those that the player's puppy wears too stay whole.
     /// </summary>
-    public void SeenOnlyFromAfar(IReadOnlySet<Texture> shared)
-    {
-        foreach (Texture texture in AIPlayer.GetAllBelow<MeshRenderer>().SelectMany(TexturesOf).Distinct())
-            if (!shared.Contains(texture) && texture.LargestSide == int.MaxValue)
-            {
-                texture.LargestSide = Math.Max(texture.Width, texture.Height) / 2;
-                seenSmall.Add(texture);
-            }
-    }
+    public void SeenOnlyFromAfar(IReadOnlySet<Texture> shared) =>
+        Entity.Add(
+            new SmallCopies(
+                AIPlayer.GetAllBelow<MeshRenderer>().SelectMany(TexturesOf).Where(texture => !shared.Contains(texture)),
+                SmallCopies.Half
+            )
+        );
 
     public static IEnumerable<Texture> TexturesOf(MeshRenderer renderer) =>
         renderer.Materials.SelectMany(material => material.Textures).OfType<Texture>();
-
-    protected override void OnDestroyed()
-    {
-        seenSmall.ForEach(texture => texture.LargestSide = int.MaxValue);
-        seenSmall.Clear();
-    }
 
     public void Stand() => Play("Standby");
 

@@ -41,7 +41,7 @@ public sealed class GameUIRaceFinishePopup : Component
     public void setFinishPopup(bool pIsWin, int pBoneUnit, int pBoneNum)
     {
         (mBoneUnit, mBoneNum, mIsAddGiftNum) = (pBoneUnit, pBoneNum, true);
-        TitleBGObj.SpriteName = pIsWin ? "puppy_race_js_uis_bg_win" : "puppy_race_js_uis_bg_fail";
+        TitleBGObj.SpriteName = pIsWin ? RacePopups.WinTitle : RacePopups.LossTitle;
         TitleObj.Text = Localization.Get(pIsWin ? "uisprite_race_win" : "uisprite_race_fail");
         TitleObj.Outline = pIsWin ? Layout.Rim : Layout.Ink;
         foreach (Entity later in (Entity[])[.. Buttons, mGiftObj, TitleBGObj.Entity])

@@ -5,6 +5,9 @@ namespace Pelmarino.Game;
 /// <summary>The race's countdown, pause pop-up and result.</summary>
 public static class RacePopups
 {
+    public const string WinTitle = "puppy_race_js_uis_bg_win",
+        LossTitle = "puppy_race_js_uis_bg_fail";
+
     static readonly Vector3 BonePlace = new(-150, 62, 0),
         GiftPlace = new(150, 62, 0);
 
@@ -40,7 +43,7 @@ public static class RacePopups
         root =>
         {
             root.Popup(CareLayout.CenterPanel + 10).Frame(680, 480);
-            Entity title = root.Child("Title Background").At(0, 272).Sprite("puppy_race_js_uis_bg_win", 8);
+            Entity title = root.Child("Title Background").At(0, 272).Sprite(WinTitle, 8);
 
             root.Child("Bone").At(BonePlace).Sprite("race_bone", 2).Scaled(1.25f);
             root.Child("Arrow").At(0, 50).Sprite("hint_arrow", 2).Turned(0, 0, 90).Scaled(.75f);
@@ -82,12 +85,15 @@ public static class RacePopups
         }
     );
 
-    public static AssetKeeper Assets() =>
-        new(
-            GameUIRaceReadyGO
-                .Sprites.Concat(["puppy_race_js_uis_bg_win", "puppy_race_js_uis_bg_fail", "gift_box"])
-                .Select(Resources.Sprite)
-        );
+    public static AssetKeeper Assets()
+    {
+        Sprite?[] own = [.. GameUIRaceReadyGO.Sprites.Append(WinTitle).Append(LossTitle).Select(Resources.Sprite)];
+
+        // The countdown overshoots its size a little as it pops up, and the title only stamps down from afar.
+        foreach (Sprite? sprite in own)
+            sprite?.Texture.MostZoom = 1.25f;
+        return new([.. own, Resources.Sprite("gift_box")]);
+    }
 
     static Label Count(Entity entity) => entity.Text("", 76, Layout.Rim, depth: 3).Require<Label>();
 
