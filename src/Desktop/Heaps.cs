@@ -5,7 +5,7 @@ namespace Pelmarino.Desktop;
 /// <summary>Tunes the allocators for a program that loads and frees whole pictures.</summary>
 public static class Heaps
 {
-    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(1);
     static Timer? trimmer;
 
     const int TrimThreshold = -1,

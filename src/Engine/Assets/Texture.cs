@@ -34,7 +34,7 @@ public class Texture
     public bool UsesMipmaps { get; set; } = true;
 
     /// <summary>How far beyond its size it is ever enlarged. The card's copy has no more pixels than the window needs for that.</summary>
-    public float MostZoom { get; set; } = float.PositiveInfinity;
+    public float MostZoom { get; internal set; } = float.PositiveInfinity;
 
     /// <summary>For a picture that is only ever seen small: the card's copy has no more pixels than this on either side.</summary>
     public int LargestSide { get; set; } = int.MaxValue;

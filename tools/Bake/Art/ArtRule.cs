@@ -55,7 +55,8 @@ public sealed class ArtRule : IBakeRule
                 throw new BrokenSourceException(svg.Path, $"There are two sprites called \"{name}\".");
             float scale = SvgFile.Scale(symbol);
             float[]? slice = symbol.Attribute("data-slice") is { } borders ? SvgFile.Numbers(borders.Value) : null;
-            yield return new(name, svg.Draw(symbol, scale), scale, slice);
+            float? mostZoom = (float?)symbol.AncestorsAndSelf().Attributes("data-most-zoom").FirstOrDefault();
+            yield return new(name, svg.Draw(symbol, scale), scale, slice, mostZoom);
         }
     }
 }

@@ -5,7 +5,14 @@ namespace Pelmarino.Bake;
 
 /// <param name="Scale">Pixels per UI unit.</param>
 /// <param name="Slice">Left, top, right and bottom borders in UI units, which keep their size when it is stretched.</param>
-public sealed record SpritePicture(string Name, SKBitmap Bitmap, float Scale, float[]? Slice = null);
+/// <param name="MostZoom">How far beyond its size the game ever enlarges it, if it is known; a sliced one's middle aside.</param>
+public sealed record SpritePicture(
+    string Name,
+    SKBitmap Bitmap,
+    float Scale,
+    float[]? Slice = null,
+    float? MostZoom = null
+);
 
 /// <summary>Pictures packed on shelves into one PNG, with a record of where each lies.</summary>
 public sealed record PackedAtlas(byte[] Png, object Record)
@@ -52,6 +59,7 @@ public sealed record PackedAtlas(byte[] Png, object Record)
                     rect = new[] { places[i].X, places[i].Y, sprite.Bitmap.Width, sprite.Bitmap.Height },
                     scale = sprite.Scale,
                     slice = sprite.Slice,
+                    mostZoom = sprite.MostZoom,
                 }
         );
         return new(Bake.Png.Encode(sheet), new { sprites = rows.ToArray() });

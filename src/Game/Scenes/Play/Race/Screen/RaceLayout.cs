@@ -81,7 +81,6 @@ public static class RaceLayout
     static void ProgressBar(Entity bar)
     {
         Entity foot = bar.Sprite("race_progress", 1).Child("Start").At(0, -GameRaceSceneManager.ThumbnailLengh / 2);
-        bar.Require<SpriteWidget>().Sprite?.Texture.MostZoom = 1;
         Marker(ThumbnailNames[0], "race_marker", x: 0, scale: .86f, depth: 4);
         Marker(ThumbnailNames[1], "race_marker_rival", x: 40, scale: .54f, depth: 2);
         Marker(ThumbnailNames[2], "race_marker_rival", x: -40, scale: .54f, depth: 2);

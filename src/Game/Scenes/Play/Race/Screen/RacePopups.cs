@@ -85,15 +85,8 @@ public static class RacePopups
         }
     );
 
-    public static AssetKeeper Assets()
-    {
-        Sprite?[] own = [.. GameUIRaceReadyGO.Sprites.Append(WinTitle).Append(LossTitle).Select(Resources.Sprite)];
-
-        // The countdown overshoots its size a little as it pops up, and the title only stamps down from afar.
-        foreach (Sprite? sprite in own)
-            sprite?.Texture.MostZoom = 1.25f;
-        return new([.. own, Resources.Sprite("gift_box")]);
-    }
+    public static AssetKeeper Assets() =>
+        new(GameUIRaceReadyGO.Sprites.Concat([WinTitle, LossTitle, "gift_box"]).Select(Resources.Sprite));
 
     static Label Count(Entity entity) => entity.Text("", 76, Layout.Rim, depth: 3).Require<Label>();
 
