@@ -21,12 +21,13 @@ public sealed class Atlas
         (Name, Texture) = (name, texture);
         var whole = new Vector2(texture.Width, texture.Height);
 
-        // The card needs as much of the texture as its most enlarged sprite does, if every sprite says how far that is.
+        // An atlas is a pixel to the unit, so the card needs as much of it as its most enlarged sprite does, if every
+        // sprite says how far that is.
         float mostZoom = 0;
         foreach (JsonElement row in record.GetProperty("sprites").EnumerateArray())
         {
             float zoom = row.Optional("mostZoom")?.GetSingle() ?? float.PositiveInfinity;
-            mostZoom = MathF.Max(mostZoom, zoom * texture.Scale / row.GetProperty("scale").GetSingle());
+            mostZoom = MathF.Max(mostZoom, zoom / row.GetProperty("scale").GetSingle());
             Vector4 rect = row.GetProperty("rect").GetVector();
             Vector2 corner = new(rect.X, rect.Y),
                 size = new(rect.Z, rect.W);

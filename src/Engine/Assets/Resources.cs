@@ -141,14 +141,9 @@ sealed class ResourceCache
     Atlas ReadAtlas(string name, string file)
     {
         using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-
-        // A picture alone on its texture has that picture's size, as a plain texture has.
-        float scale = json.RootElement.GetProperty("sprites").EnumerateArray().ToArray() is [var only]
-            ? only.GetProperty("scale").GetSingle()
-            : 1;
         return new(
             name,
-            content.Parse($"atlases/{name}.png", png => Texture.FromPngFile(name, png, scale)),
+            content.Parse($"atlases/{name}.png", png => Texture.FromPngFile(name, png, 1)),
             json.RootElement
         );
     }
