@@ -24,7 +24,10 @@ sealed class TextureLevels : IDisposable
             MathF.Min(1, texture.MostZoom * pixelsPerUnit / texture.Scale),
             texture.LargestSide / (float)Math.Max(texture.Width, texture.Height)
         );
-        return new((int)MathF.Ceiling(texture.Width * share - .1f), (int)MathF.Ceiling(texture.Height * share - .1f));
+        return new(
+            Math.Max(1, (int)MathF.Ceiling(texture.Width * share - .1f)),
+            Math.Max(1, (int)MathF.Ceiling(texture.Height * share - .1f))
+        );
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public sealed class SmallCopies(IEnumerable<Texture> textures, Func<Texture, int
     readonly List<Texture> shrunk = [];
 
     /// <summary>Half their width and height: a quarter of their pixels.</summary>
-    public static int Half(Texture texture) => Math.Max(texture.Width, texture.Height) / 2;
+    public static int Half(Texture texture) => Math.Max(1, Math.Max(texture.Width, texture.Height) / 2);
 
     protected internal override void OnWake()
     {

@@ -43,6 +43,39 @@ public class RenderingTests
     }
 
     [Fact]
+    public void APictureSeenSmallIsDrawnFromASmallerCopyUntilItIsWholeAgain()
+    {
+        using Player player = Player.OnEmptyStage(new() { Draws = true });
+        new Entity("Camera").With(new Camera { Background = Color.Black });
+        Entity ui = new Entity("UI").UiRoot(1);
+
+        // Stripes a pixel wide, a texel to a pixel: a copy with half the pixels makes them grey.
+        var stripes = new Pixels(64, 64);
+        for (int x = 0; x < 64; x++)
+        for (int y = 0; y < 64; y++)
+            stripes[x, y] = x % 2 == 0 ? Color.Black : Color.White;
+        var (striped, dot) = (new Texture(stripes), new Texture(new Pixels(1, 1) { [0, 0] = Red }));
+        ui.Child("Stripes").With(new TextureWidget { Texture = striped, Size = new(64) });
+        ui.Child("Dot").At(200, 0).With(new TextureWidget { Texture = dot, Size = new(8) });
+
+        float Contrast()
+        {
+            Pixels seen = player.Look();
+            return Enumerable.Range(670, 24).Average(x => MathF.Abs(seen[x, 384].R - seen[x + 1, 384].R));
+        }
+        Assert.True(Contrast() > .9f);
+
+        Entity race = new Entity("Race").With(new SmallCopies([striped, dot], SmallCopies.Half));
+        player.Step();
+        Assert.True(Contrast() < .2f);
+        Assert.Equal(Red, player.Look()[883, 384]);
+
+        race.Destroy();
+        player.Step();
+        Assert.True(Contrast() > .9f);
+    }
+
+    [Fact]
     public void ARenderTargetReadsBackUprightAndSurvivesARelease()
     {
         using Player player = Player.OnEmptyStage(new() { Draws = true });
