@@ -27,11 +27,10 @@ public abstract class Renderer : Component, IHoldsAssets
     /// <summary>The combined alpha of the panels that it lies in.</summary>
     protected float PanelAlpha => Entity.Panel?.TotalAlpha ?? 1;
 
-    public virtual void ListAssets(ISet<object?> assets)
-    {
-        foreach (Material material in Materials)
-            assets.UnionWith(material.Textures);
-    }
+    /// <summary>The textures that its materials draw with.</summary>
+    public IEnumerable<Texture> Textures => Materials.SelectMany(material => material.Textures).OfType<Texture>();
+
+    public virtual void ListAssets(ISet<object?> assets) => assets.UnionWith(Textures);
 
     internal int Queue(int pass) => pass < Materials.Length ? Materials[pass].Queue : SpriteQueue;
 

@@ -117,7 +117,7 @@ public sealed class RacePauseTests
             [
                 .. race
                     .Rivals.SelectMany(rival => rival.AIPlayer.GetAllBelow<MeshRenderer>())
-                    .SelectMany(GameAIPlayerController.TexturesOf),
+                    .SelectMany(renderer => renderer.Textures),
             ],
             portraits =
 

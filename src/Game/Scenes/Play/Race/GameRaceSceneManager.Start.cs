@@ -50,7 +50,7 @@ public sealed partial class GameRaceSceneManager
         mRaceCurvedTool.SetOffsetY(-CurveAngle);
         HashSet<Texture> players =
         [
-            .. mCharacterTrans.GetAllBelow<MeshRenderer>().SelectMany(GameAIPlayerController.TexturesOf),
+            .. mCharacterTrans.GetAllBelow<MeshRenderer>().SelectMany(renderer => renderer.Textures),
         ];
         foreach (GameAIPlayerController rival in mAIController)
         {

@@ -72,13 +72,13 @@ public sealed class GameAIPlayerController : Component
     public void SeenOnlyFromAfar(IReadOnlySet<Texture> shared) =>
         Entity.Add(
             new SmallCopies(
-                AIPlayer.GetAllBelow<MeshRenderer>().SelectMany(TexturesOf).Where(texture => !shared.Contains(texture)),
+                AIPlayer
+                    .GetAllBelow<MeshRenderer>()
+                    .SelectMany(renderer => renderer.Textures)
+                    .Where(texture => !shared.Contains(texture)),
                 SmallCopies.Half
             )
         );
-
-    public static IEnumerable<Texture> TexturesOf(MeshRenderer renderer) =>
-        renderer.Materials.SelectMany(material => material.Textures).OfType<Texture>();
 
     public void Stand() => Play("Standby");
 
