@@ -41,7 +41,7 @@ public sealed class Material(Shader shader)
         set => SetVector("_MainTexOffset", value.AsVector4());
     }
 
-    public IEnumerable<Texture?> Textures => textures.Values;
+    public Dictionary<string, Texture?>.ValueCollection Textures => textures.Values;
 
     public bool Has(string property) => values.ContainsKey(property) || textures.ContainsKey(property);
 

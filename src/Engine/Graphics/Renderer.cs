@@ -30,7 +30,14 @@ public abstract class Renderer : Component, IHoldsAssets
     /// <summary>The textures that its materials draw with.</summary>
     public IEnumerable<Texture> Textures => Materials.SelectMany(material => material.Textures).OfType<Texture>();
 
-    public virtual void ListAssets(ISet<object?> assets) => assets.UnionWith(Textures);
+    // A sweep visits every renderer, so this goes without iterators.
+    public virtual void ListAssets(ISet<object?> assets)
+    {
+        foreach (Material material in Materials)
+        foreach (Texture? texture in material.Textures)
+            if (texture is not null)
+                assets.Add(texture);
+    }
 
     internal int Queue(int pass) => pass < Materials.Length ? Materials[pass].Queue : SpriteQueue;
 

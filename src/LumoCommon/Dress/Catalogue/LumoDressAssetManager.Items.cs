@@ -23,15 +23,32 @@ public sealed partial class LumoDressAssetManager
         // An item with broken links has nothing to load, and mustn't keep anybody waiting.
         if (item is not { linkedModelPackBundleData: { } pack, linkedAssetItemInfo: { } asset })
             return 1;
-        List<string> textures = StyleItemMaterialTextureNames(item.Recipes, skinName);
-        int loaded = textures.Count(pack.IsTextureLoaded);
-        if (loaded < textures.Count)
-            return TexturesShare * loaded / textures.Count;
+
+        // Asked at every frame while the item loads, so it counts without lists or iterators.
+        int count = 0,
+            loaded = 0;
+        foreach (LumoDressMaterialInfo recipe in item.Recipes)
+        {
+            Count(recipe.commonPropertyInfo);
+            Count(recipe.SkinPropertyInfo(skinName));
+        }
+        if (loaded < count)
+            return TexturesShare * loaded / count;
         if (asset.isAdditional)
             return 1;
-        if (!item.Recipes.All(recipe => pack.IsMaterialLoaded(recipe.shaderName)))
-            return TexturesShare;
+        foreach (LumoDressMaterialInfo recipe in item.Recipes)
+            if (!pack.IsMaterialLoaded(recipe.shaderName))
+                return TexturesShare;
         return pack.IsModelLoaded(asset.name) ? 1 : TexturesShare + MaterialsShare;
+
+        void Count(LumoDressMaterialPropertyInfo? properties)
+        {
+            foreach (string texture in properties?.textures ?? [])
+            {
+                count++;
+                loaded += pack.IsTextureLoaded(texture) ? 1 : 0;
+            }
+        }
     }
 
     public bool StyleItemIsReady(LumoDressStyleCategoryItemData item, string skinName) =>

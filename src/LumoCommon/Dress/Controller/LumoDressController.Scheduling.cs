@@ -3,12 +3,20 @@ namespace LumoCommon.DressOrganization;
 public sealed partial class LumoDressController
 {
     /// <summary>How far the basic set and the pending items have loaded, from 0 to 1. Asking drives the downloads.</summary>
-    public float AllWillAddedStyleItemsProgress =>
-        mInitStyleItemDatas
-            .Values.Concat(mWillAddedStyleItemDatas.Values)
-            .Select(item => mAssetManager.StyleItemProgress(item, SkinName))
-            .DefaultIfEmpty(1)
-            .Average();
+    // Asked at every frame while garments load, so it is summed without iterators.
+    public float AllWillAddedStyleItemsProgress
+    {
+        get
+        {
+            double sum = 0;
+            foreach (LumoDressStyleCategoryItemData item in mInitStyleItemDatas.Values)
+                sum += mAssetManager.StyleItemProgress(item, SkinName);
+            foreach (LumoDressStyleCategoryItemData item in mWillAddedStyleItemDatas.Values)
+                sum += mAssetManager.StyleItemProgress(item, SkinName);
+            int count = mInitStyleItemDatas.Count + mWillAddedStyleItemDatas.Count;
+            return count == 0 ? 1 : (float)(sum / count);
+        }
+    }
 
     public bool AllWillAddedStyleItemsIsReady => AllWillAddedStyleItemsProgress >= 1;
 

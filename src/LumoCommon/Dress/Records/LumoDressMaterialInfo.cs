@@ -11,11 +11,12 @@ public sealed class LumoDressMaterialInfo
 
     /// <summary>The common properties, then the skin's own if it has any.</summary>
     public IEnumerable<LumoDressMaterialPropertyInfo> PropertiesFor(string skinName) =>
-        new[]
-        {
-            commonPropertyInfo,
-            skinPropertyInfos.ElementAtOrDefault(Array.IndexOf(skinNames, skinName)),
-        }.OfType<LumoDressMaterialPropertyInfo>();
+        new[] { commonPropertyInfo, SkinPropertyInfo(skinName) }.OfType<LumoDressMaterialPropertyInfo>();
+
+    public LumoDressMaterialPropertyInfo? SkinPropertyInfo(string skinName) =>
+        Array.IndexOf(skinNames, skinName) is var i && i >= 0 && i < skinPropertyInfos.Length
+            ? skinPropertyInfos[i]
+            : null;
 
     public override string ToString() => $"[{GetType().Name}]: {RecordText.Fields(this)}";
 }

@@ -17,7 +17,7 @@ public sealed class LumoDressIconPackBundleRefData(LumoDressAssetManager assetMa
         && IsSubBundleLoaded(
             Atlases,
             name,
-            name + LumoDressAssetHelper.DressBundleUiAtlasExtension,
+            static name => name + LumoDressAssetHelper.DressBundleUiAtlasExtension,
             static (url, version) => new(url, version)
         );
 

@@ -16,13 +16,18 @@ public sealed class LumoDressModelPackBundleRefData(LumoDressAssetManager assetM
     OrderedDictionary<string, LumoAssetBundleAssetRefData<Texture>> Textures => mAssetManager.LoadedTextureBundleDatas;
 
     public bool IsModelLoaded(string name) =>
-        IsSubBundleLoaded(Models, name, name + DressBundleModelExtension, static (url, version) => new(url, version));
+        IsSubBundleLoaded(
+            Models,
+            name,
+            static name => name + DressBundleModelExtension,
+            static (url, version) => new(url, version)
+        );
 
     public bool IsMaterialLoaded(string shaderName) =>
         IsSubBundleLoaded(
             Materials,
             shaderName,
-            shaderName.Replace('/', '_').Replace(' ', '_') + DressBundleMaterialExtension,
+            static name => name.Replace('/', '_').Replace(' ', '_') + DressBundleMaterialExtension,
             static (url, version) => new(url, version)
         );
 
@@ -30,7 +35,7 @@ public sealed class LumoDressModelPackBundleRefData(LumoDressAssetManager assetM
         IsSubBundleLoaded(
             Textures,
             name,
-            name + DressBundleTextureExtension,
+            static name => name + DressBundleTextureExtension,
             static (url, version) => new(url, version)
         );
 

@@ -24,10 +24,11 @@ public class LumoDressPackInfoBaseBundleRefData(LumoDressAssetManager assetManag
     }
 
     /// <summary>Asks after a bundle that lies beside this one. The first pack to ask for a name fixes its address.</summary>
+    /// <param name="fileName">Is called only the first time, since the question is asked at every frame while a garment loads.</param>
     protected bool IsSubBundleLoaded<T>(
         OrderedDictionary<string, T> table,
         string name,
-        string fileName,
+        Func<string, string> fileName,
         Func<string, int, T> create
     )
         where T : LumoAssetRefData
@@ -35,7 +36,7 @@ public class LumoDressPackInfoBaseBundleRefData(LumoDressAssetManager assetManag
         if (!IsDownloaded)
             return false;
         if (!table.TryGetValue(name, out T? reference))
-            table[name] = reference = create(mUrl[..(mUrl.LastIndexOf('/') + 1)] + fileName, mVersion);
+            table[name] = reference = create(mUrl[..(mUrl.LastIndexOf('/') + 1)] + fileName(name), mVersion);
         return reference.IsDownloaded;
     }
 
