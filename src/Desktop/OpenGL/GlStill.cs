@@ -6,6 +6,27 @@ namespace Pelmarino.Desktop;
 /// <summary>Keeps a copy of the screen as a backdrop left it, since copying is far cheaper than scaling the picture anew each frame.</summary>
 sealed class GlStill(GL gl) : IDisposable
 {
+    // A software renderer copies a blit's pixels on the calling thread, but shares a drawing among all of its own.
+    const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        void main() { gl_Position = vec4(position, 1.0); }
+        """;
+
+    const string FragmentSource = """
+        uniform sampler2D still;
+        out vec4 result;
+        void main() { result = texelFetch(still, ivec2(gl_FragCoord.xy), 0); }
+        """;
+
+    static readonly QuadVertex[] WholeView =
+    [
+        new(new(-1, -1, 0), default, 0),
+        new(new(-1, 1, 0), default, 0),
+        new(new(1, 1, 0), default, 0),
+        new(new(1, -1, 0), default, 0),
+    ];
+
+    uint program;
     GlSurface? copy;
     Look seen,
         kept;
@@ -37,7 +58,10 @@ sealed class GlStill(GL gl) : IDisposable
         var look = new Look(texture, texture.Version, toClip, quad[0], quad[1], quad[2], quad[3]);
         if (look == kept)
         {
-            copy!.CopyTo(screen);
+            gl.UseProgram(program = program != 0 ? program : GlProgram.Link(gl, "still", VertexSource, FragmentSource));
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, copy!.Texture);
+            quads.Draw(WholeView);
             return;
         }
         quads.Draw(quad);
@@ -58,6 +82,9 @@ sealed class GlStill(GL gl) : IDisposable
 
     public void Dispose()
     {
+        if (program != 0)
+            gl.DeleteProgram(program);
+        program = 0;
         copy?.Dispose();
         (copy, seen, kept) = (null, default, default);
     }
