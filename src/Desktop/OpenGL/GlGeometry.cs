@@ -38,6 +38,8 @@ sealed unsafe class GlMesh : IDisposable
         Attribute(7, mesh.Uv2);
     }
 
+    public int TriangleCount => (int)indexCount / 3;
+
     /// <summary>Runs of triangles, each numbered by the low bits that all of a triangle's corners have in their last coordinate.</summary>
     public (int Number, Range Indices)[] Sections { get; private set; } = [];
 

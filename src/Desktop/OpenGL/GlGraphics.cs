@@ -10,6 +10,12 @@ public sealed class GlGraphics : IGraphics
     static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
     static readonly (int, Range)[] Whole = [(0, ..)];
 
+    /// <summary>
+    /// A software renderer starts drawing only what it has been sent, and waits for all of it once a layer is laid down.
+    /// Sending it the meshes as this many triangles pile up lets it draw the first while the next are still being prepared.
+    /// </summary>
+    const int TrianglesPerSending = 4500;
+
     readonly GL gl;
     readonly GlState state;
     readonly GlTextures textures;
@@ -21,6 +27,7 @@ public sealed class GlGraphics : IGraphics
     GlSurface surface;
     GlLayer? layer;
     bool isLayerOpen;
+    int unsentTriangles;
     PassValues pass;
     Rect viewport;
 
@@ -86,6 +93,10 @@ public sealed class GlGraphics : IGraphics
                 .SetPose(localToWorld, bones, dials);
             copy.Draw(indices);
         }
+        if ((unsentTriangles += copy.TriangleCount) < TrianglesPerSending)
+            return;
+        gl.Flush();
+        unsentTriangles = 0;
     }
 
     public void DrawQuads(
@@ -239,7 +250,7 @@ public sealed class GlGraphics : IGraphics
         state.Reset();
         if (!isLayerOpen)
             return;
-        isLayerOpen = false;
+        (isLayerOpen, unsentTriangles) = (false, 0);
         surface.Bind();
         layer!.LayDown(quads);
     }
