@@ -78,13 +78,14 @@ public sealed class StudioTests : IDisposable
         player.Tap(Photo_ImageNext);
         Pick(player.WritePicture("tall.png", 20_000));
         Texture tall = Ring.CurrImageBackground.UiBackground.Texture!;
-        Assert.Equal(before[2], Shown[0]);
+        int current = Shown.Length / 2;
+        Assert.Equal(before[current + 1], Shown[current - 1]);
         Assert.InRange(tall.Height, 1000, 4096);
         Assert.Equal(Color.White, tall.GetPixel(0, 0));
 
-        string? following = Shown[2];
+        string? following = Shown[current + 1];
         Pick(player.WritePicture("small.png"));
-        Assert.Equal((tall.Name, following), (Shown[0], Shown[2]));
+        Assert.Equal((tall.Name, following), (Shown[current - 1], Shown[current + 1]));
     }
 
     [Fact]

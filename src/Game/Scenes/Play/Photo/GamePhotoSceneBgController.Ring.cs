@@ -7,7 +7,8 @@ public sealed partial class GamePhotoSceneBgController
     /// <summary>In the background root's units: one screen.</summary>
     const float mImageBackgroundSpacingX = 2;
 
-    public int imageBackgroundPreloadedMaxCountPreSide = 1;
+    /// <summary>Two: a picture takes longer to decode than a quick swipe takes, so the one after the next is begun early.</summary>
+    public int imageBackgroundPreloadedMaxCountPreSide = 2;
 
     readonly LinkedList<LumoAssetRefData> mImageBackgroundAssetDatas = [];
 
