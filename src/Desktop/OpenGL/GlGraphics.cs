@@ -145,6 +145,8 @@ public sealed class GlGraphics : IGraphics
 
     public void FinishPreparing() => textures.UploadAllPrepared();
 
+    public bool IsReady(Texture texture) => textures.IsReady(texture);
+
     public void Release(Predicate<object> isUnwanted)
     {
         FinishSurface();

@@ -54,6 +54,12 @@ sealed unsafe class GlTextures(GL gl)
             Upload(texture);
     }
 
+    public bool IsReady(Texture texture)
+    {
+        Prepare(texture);
+        return copies.ContainsKey(texture) || decoding[texture].IsCompleted;
+    }
+
     public bool IsOpaque(Texture? texture) => texture is not null && copies.GetValueOrDefault(texture).IsOpaque;
 
     public GlSurface SurfaceOf(RenderTarget target) =>

@@ -129,6 +129,9 @@ public class Texture
         }.Prepared();
     }
 
+    /// <summary>Whether it can be drawn now without holding the frame up while its picture is decoded. Asking starts that.</summary>
+    public bool IsReady => Runtime.Current.Host.Graphics?.IsReady(this) ?? true;
+
     Texture Prepared()
     {
         Runtime.Current.Host.Graphics?.Prepare(this);

@@ -37,6 +37,9 @@ public interface IGraphics
     /// <summary>Waits until every prepared texture is ready.</summary>
     void FinishPreparing();
 
+    /// <summary>Whether a texture can be drawn without waiting for its picture to be decoded. Asking prepares it.</summary>
+    bool IsReady(Texture texture);
+
     /// <summary>Frees its copies of the textures and meshes that match. One that is drawn again is copied again.</summary>
     void Release(Predicate<object> isUnwanted);
 }

@@ -108,7 +108,7 @@ public sealed class PaintPictureTests : IDisposable
             CharactersCanvas.allCharacterIcons,
             _ =>
             {
-                player.Tap("NextButton");
+                player.TurnPage("NextButton");
                 var hits =
                     from x in Enumerable.Range(-45, 90)
                     from y in Enumerable.Range(-31, 62)
@@ -116,6 +116,25 @@ public sealed class PaintPictureTests : IDisposable
                 Assert.InRange(hits.Count(region => region.Key is not null && region.Count() >= LeastSquares), 12, 255);
             }
         );
+    }
+
+    [Fact]
+    public void APageWaitsForItsPictureAndTheLastOneChosenIsShown()
+    {
+        GameManager painting = player.Painting;
+        foreach (string[] choices in new[] { new[] { "cat", "puppyshower" }, ["whale", "cat"], ["dressup"] })
+        {
+            Array.ForEach(choices, name => painting.ChangeCharacter(CharactersCanvas.allCharacterIcons.IndexOf(name)));
+            player.WaitUntil(() => Array.TrueForAll(choices, name => Map(name).IsReady));
+            player.Step(2);
+            Assert.Equal(choices[^1], painting.CurrentCharacter.Name);
+        }
+
+        static Texture Map(string name) =>
+            CharactersCanvas
+                .instance!.characters[CharactersCanvas.allCharacterIcons.IndexOf(name)]
+                .Require<ColouringPage>()
+                .Map!;
     }
 
     void TapOften(string button, int times)

@@ -19,6 +19,15 @@ public sealed partial class Player
         if (!Entity.FindComponent<SelectCharacterDialog>()!.visible)
             TapAndSettle("ChooserButton");
         TapAndSettle($"Choose {name}");
+        WaitUntil(() => Painting.CurrentCharacter.Name == name, what: $"the picture {name} to open");
+    }
+
+    /// <summary>Taps a button that turns the page, and waits until the next picture is shown.</summary>
+    public void TurnPage(string button)
+    {
+        Entity before = Painting.CurrentCharacter;
+        Tap(button);
+        WaitUntil(() => Painting.CurrentCharacter != before, what: "the page to turn");
     }
 
     public void CloseChooser()

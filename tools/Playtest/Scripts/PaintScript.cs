@@ -169,10 +169,10 @@ public sealed class PaintScript : ISceneScript, ISceneFinisher
 
     static void TurnThePage(Player player)
     {
-        player.Tap("NextButton");
+        player.TurnPage("NextButton");
         player.Expect(player.Painting.CurrentCharacter.Name == "dressup");
         player.Shot("next");
-        player.Tap("PreviousButton");
+        player.TurnPage("PreviousButton");
         player.Expect(player.Painting.drawingAreaImage.Color == ColorDatas.Datas[Mint].color);
     }
 

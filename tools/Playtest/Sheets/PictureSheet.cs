@@ -26,7 +26,7 @@ sealed class PictureSheet : ISheet
             player.Painting.dryPaint.Invalidate();
             player.Wait(1.5f);
             sheet.Add(ContactSheet.Crop(player.Look(), paper), $"{regions.Count} regions");
-            player.Tap("NextButton");
+            player.TurnPage("NextButton");
         }
         sheet.Save(Path.Combine(folder, "pictures.png"));
     }

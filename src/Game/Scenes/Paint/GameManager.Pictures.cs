@@ -24,22 +24,25 @@ public sealed partial class GameManager
     List<SelectCharacterItemButton> pictureButtons = [];
     bool enterFromSpecialScene;
 
+    /// <summary>The picture asked for last, which may still be waiting for its map.</summary>
+    int turningTo = -1;
+
     public Entity CurrentCharacter => Registry.characters[Character.currentCharacterIndex];
 
     public DrawingContents CurrentContents => Area.charactersDrawingContents[Character.currentCharacterIndex];
 
     static CharactersCanvas Registry => Runtime.Current.Get<CharactersCanvas>();
 
+    /// <summary>Turns to a picture once its map is decoded, which takes a frame or two, so that the frames go on meanwhile.</summary>
     public void ChangeCharacter(int index)
     {
+        turningTo = index;
         if (index == Character.currentCharacterIndex)
             return;
-
-        // An arrow key can turn the page under a finger that is still drawing.
-        LineFeatureOnClickReleased();
-        CurrentCharacter.Active = CurrentContents.Entity.Active = false;
-        Character.currentCharacterIndex = index;
-        LoadCurrentCharacter();
+        if (Registry.characters[index].Get<ColouringPage>()?.Map is { IsReady: false } map)
+            Run(TurnWhenReady(index, map));
+        else
+            TurnTo(index);
     }
 
     public void NextCharacter() => TurnPages(1);
@@ -104,6 +107,22 @@ public sealed partial class GameManager
 
     public void DestroySelectCharacterUI() =>
         pictureButtons.ForEach(button => button.selectCharacterEvent -= ChangeCharacter);
+
+    Steps TurnWhenReady(int index, Texture map)
+    {
+        yield return Wait.Until(() => turningTo != index || map.IsReady);
+        if (turningTo == index && index != Character.currentCharacterIndex)
+            TurnTo(index);
+    }
+
+    void TurnTo(int index)
+    {
+        // An arrow key can turn the page under a finger that is still drawing.
+        LineFeatureOnClickReleased();
+        CurrentCharacter.Active = CurrentContents.Entity.Active = false;
+        Character.currentCharacterIndex = index;
+        LoadCurrentCharacter();
+    }
 
     void TurnPages(int count) =>
         ChangeCharacter(

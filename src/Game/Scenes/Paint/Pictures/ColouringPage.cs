@@ -37,9 +37,12 @@ public sealed class ColouringPage(string name) : Component
         return material;
     }
 
+    /// <summary>The baked map, loaded when asked for.</summary>
+    public Texture? Map => Resources.Texture($"colouring/{name}");
+
     protected override void OnEnabled()
     {
-        if (Resources.Texture($"colouring/{name}") is not { } texture)
+        if (Map is not { } texture)
             return;
         outline.Sprite = Sprite.Whole(texture);
         foreach (var (part, box, _) in regions)
