@@ -125,16 +125,9 @@ public sealed class PaintPictureTests : IDisposable
         foreach (string[] choices in new[] { new[] { "cat", "puppyshower" }, ["whale", "cat"], ["dressup"] })
         {
             Array.ForEach(choices, name => painting.ChangeCharacter(CharactersCanvas.allCharacterIcons.IndexOf(name)));
-            player.WaitUntil(() => Array.TrueForAll(choices, name => Map(name).IsReady));
-            player.Step(2);
+            player.Step(GameManager.MostFramesForAMap + 2);
             Assert.Equal(choices[^1], painting.CurrentCharacter.Name);
         }
-
-        static Texture Map(string name) =>
-            CharactersCanvas
-                .instance!.characters[CharactersCanvas.allCharacterIcons.IndexOf(name)]
-                .Require<ColouringPage>()
-                .Map!;
     }
 
     void TapOften(string button, int times)
