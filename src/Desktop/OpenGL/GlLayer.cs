@@ -11,11 +11,6 @@ sealed class GlLayer : IDisposable
     const uint Samples = 4;
     const int Tiles = 32;
 
-    const string VertexSource = """
-        layout(location = 0) in vec3 position;
-        void main() { gl_Position = vec4(position, 1.0); }
-        """;
-
     const string FragmentSource = """
         uniform sampler2DMS samples;
         out vec4 result;
@@ -46,7 +41,7 @@ sealed class GlLayer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
         color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        program = GlProgram.Link(gl, "anti-aliasing", VertexSource, FragmentSource);
+        program = GlProgram.LinkPixelCopier(gl, "anti-aliasing", FragmentSource);
     }
 
     public int Width { get; }

@@ -53,6 +53,18 @@ sealed unsafe class GlProgram
         FindProperties();
     }
 
+    /// <summary>For the renderer's own quads, which are given where they lie in the view and read pixels of a surface.</summary>
+    public static uint LinkPixelCopier(GL gl, string origin, string fragmentSource) =>
+        Link(
+            gl,
+            origin,
+            """
+            layout(location = 0) in vec3 position;
+            void main() { gl_Position = vec4(position, 1.0); }
+            """,
+            fragmentSource
+        );
+
     /// <param name="origin">What to name if it doesn't compile.</param>
     public static uint Link(GL gl, string origin, string vertexSource, string fragmentSource)
     {

@@ -7,11 +7,6 @@ namespace Pelmarino.Desktop;
 sealed class GlStill(GL gl) : IDisposable
 {
     // A software renderer copies a blit's pixels on the calling thread, but shares a drawing among all of its own.
-    const string VertexSource = """
-        layout(location = 0) in vec3 position;
-        void main() { gl_Position = vec4(position, 1.0); }
-        """;
-
     const string FragmentSource = """
         uniform sampler2D still;
         out vec4 result;
@@ -58,7 +53,7 @@ sealed class GlStill(GL gl) : IDisposable
         var look = new Look(texture, texture.Version, toClip, quad[0], quad[1], quad[2], quad[3]);
         if (look == kept)
         {
-            gl.UseProgram(program = program != 0 ? program : GlProgram.Link(gl, "still", VertexSource, FragmentSource));
+            gl.UseProgram(program = program != 0 ? program : GlProgram.LinkPixelCopier(gl, "still", FragmentSource));
             gl.ActiveTexture(TextureUnit.Texture0);
             gl.BindTexture(TextureTarget.Texture2D, copy!.Texture);
             quads.Draw(WholeView);
