@@ -38,7 +38,12 @@ public class RenderingTests
             new Entity("Camera").With(new Camera());
             new Entity("Room").With(new Backdrop("kitchen_bg", mostZoom));
             player.Step();
-            return player.Look().Bytes;
+            byte[] first = player.Look().Bytes;
+
+            // From the third frame on, it is the copy kept of the first two that is shown.
+            player.Step(3);
+            Assert.Equal(first, player.Look().Bytes);
+            return first;
         }
     }
 
