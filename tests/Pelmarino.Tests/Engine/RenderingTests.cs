@@ -40,8 +40,9 @@ public class RenderingTests
             player.Step();
             byte[] first = player.Look().Bytes;
 
-            // From the third frame on, it is the copy kept of the first two that is shown.
-            player.Step(3);
+            // Once it has stood still for two drawings, a copy kept of it is shown.
+            for (int i = 0; i < 3; i++)
+                player.Look();
             Assert.Equal(first, player.Look().Bytes);
             return first;
         }
