@@ -129,8 +129,21 @@ public class Texture
         }.Prepared();
     }
 
+    /// <summary>A fifth of a second, in which a picture is decoded many times over on a computer that isn't busy.</summary>
+    public const int MostFramesToWait = 12;
+
     /// <summary>Whether it can be drawn now without holding the frame up while its picture is decoded. Asking starts that.</summary>
     public bool IsReady => Runtime.Current.Host.Graphics?.IsReady(this) ?? true;
+
+    /// <summary>
+    /// Waits until textures are ready, as a condition tells, for <see cref="MostFramesToWait"/> frames at most: then the
+    /// first frame that draws them waits for them instead.
+    /// </summary>
+    public static Steps UntilReady(Func<bool> areReady)
+    {
+        for (int frames = 0; frames < MostFramesToWait && !areReady(); frames++)
+            yield return Wait.Frame;
+    }
 
     Texture Prepared()
     {

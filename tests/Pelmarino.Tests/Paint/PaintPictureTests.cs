@@ -125,7 +125,7 @@ public sealed class PaintPictureTests : IDisposable
         foreach (string[] choices in new[] { new[] { "cat", "puppyshower" }, ["whale", "cat"], ["dressup"] })
         {
             Array.ForEach(choices, name => painting.ChangeCharacter(CharactersCanvas.allCharacterIcons.IndexOf(name)));
-            player.Step(GameManager.MostFramesForAMap + 2);
+            player.Step(Texture.MostFramesToWait + 2);
             Assert.Equal(choices[^1], painting.CurrentCharacter.Name);
         }
     }

@@ -24,9 +24,6 @@ public sealed partial class GameManager
     List<SelectCharacterItemButton> pictureButtons = [];
     bool enterFromSpecialScene;
 
-    /// <summary>A fifth of a second, in which a map is decoded many times over.</summary>
-    public const int MostFramesForAMap = 12;
-
     /// <summary>The picture asked for last, which may still be waiting for its map.</summary>
     int turningTo = -1;
 
@@ -113,9 +110,7 @@ public sealed partial class GameManager
 
     Steps TurnWhenReady(int index, Texture map)
     {
-        // On a busy computer the page turns all the same after a while, and its first frame waits for the map.
-        for (int frames = 0; frames < MostFramesForAMap && turningTo == index && !map.IsReady; frames++)
-            yield return Wait.Frame;
+        yield return Wait.For(Texture.UntilReady(() => turningTo != index || map.IsReady));
         if (turningTo == index && index != Character.currentCharacterIndex)
             TurnTo(index);
     }

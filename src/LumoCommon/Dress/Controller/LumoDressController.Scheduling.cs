@@ -20,6 +20,16 @@ public sealed partial class LumoDressController
 
     public bool AllWillAddedStyleItemsIsReady => AllWillAddedStyleItemsProgress >= 1;
 
+    /// <summary>Whether the loaded textures of what is about to be worn can be drawn without waiting for them to be decoded.</summary>
+    public bool AllWillAddedTexturesAreReady =>
+        mInitStyleItemDatas.Values.Concat(mWillAddedStyleItemDatas.Values).All(TexturesAreReady);
+
+    bool TexturesAreReady(LumoDressStyleCategoryItemData item) =>
+        item.linkedModelPackBundleData is not { } pack
+        || item.Recipes.SelectMany(recipe => recipe.PropertiesFor(SkinName))
+            .SelectMany(properties => properties.textures)
+            .All(pack.IsTextureReady);
+
     IEnumerable<LumoUIDressStyleCategoryData> StyleTabs =>
         mAssetManager.DressUICategoryDatas.Values.OfType<LumoUIDressStyleCategoryData>();
 

@@ -43,6 +43,9 @@ public sealed class LumoDressModelPackBundleRefData(LumoDressAssetManager assetM
 
     public Material? UseMaterial(string shaderName) => Materials.GetValueOrDefault(shaderName)?.UseAsset();
 
+    /// <summary>Whether a texture that has been loaded can be drawn without waiting for its picture to be decoded.</summary>
+    public bool IsTextureReady(string name) => Textures.GetValueOrDefault(name)?.Asset?.IsReady ?? true;
+
     public Texture? UseTexture(string name) => Textures.GetValueOrDefault(name)?.UseAsset();
 
     public void UnuseModel(string name) => Models.GetValueOrDefault(name)?.UnuseAsset();

@@ -98,6 +98,7 @@ public sealed class GameUISelectFaceButton : GameUISpriteIDButton
         dress.PrepareDesignStyleItems(Data.PuppyBaseDress[Data.CurSelectPuppy]);
         dress.ResetStyleItemDatas();
         yield return Wait.Until(() => dress.AllWillAddedStyleItemsIsReady);
+        yield return Wait.For(Texture.UntilReady(() => dress.AllWillAddedTexturesAreReady));
         dress.UpdateStyleItems(false, false, true);
         HideSelectFacePopup(0);
     }
