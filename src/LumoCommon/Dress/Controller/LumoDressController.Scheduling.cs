@@ -26,9 +26,7 @@ public sealed partial class LumoDressController
 
     bool TexturesAreReady(LumoDressStyleCategoryItemData item) =>
         item.linkedModelPackBundleData is not { } pack
-        || item.Recipes.SelectMany(recipe => recipe.PropertiesFor(SkinName))
-            .SelectMany(properties => properties.textures)
-            .All(pack.IsTextureReady);
+        || LumoDressAssetManager.StyleItemMaterialTextureNames(item.Recipes, SkinName).TrueForAll(pack.IsTextureReady);
 
     IEnumerable<LumoUIDressStyleCategoryData> StyleTabs =>
         mAssetManager.DressUICategoryDatas.Values.OfType<LumoUIDressStyleCategoryData>();
