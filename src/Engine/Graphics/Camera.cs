@@ -52,6 +52,9 @@ public sealed class Camera : Component, IHoldsAssets
     /// <summary>Null draws on the screen.</summary>
     public RenderTarget? Target { get; set; }
 
+    /// <summary>While set, what it draws hides the whole screen, so the cameras that draw on the screen before it are left out.</summary>
+    public bool HidesEarlier { get; set; }
+
     /// <summary>Its viewport in screen units, or in its target's pixels.</summary>
     public Rect PixelRect
     {

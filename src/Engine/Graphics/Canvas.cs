@@ -64,8 +64,11 @@ public sealed class Canvas
         foreach (Camera camera in cameras)
             if (camera is { IsLive: true, Target: not null })
                 Draw(camera);
-        foreach (Camera camera in cameras)
-            if (camera is { IsLive: true, Target: null })
+        int first = cameras.FindLastIndex(static camera =>
+            camera is { IsLive: true, Target: null, HidesEarlier: true }
+        );
+        for (int i = Math.Max(first, 0); i < cameras.Count; i++)
+            if (cameras[i] is { IsLive: true, Target: null } camera)
                 Draw(camera);
     }
 

@@ -82,5 +82,10 @@ public sealed class TransitionScreen : Component
             Colors = [Color.White, Color.White, Color.Hex(0xFFF0A0)],
         };
 
-    void SetAlpha(float alpha) => Entity.Require<Panel>().Alpha = alpha;
+    // Wholly shown, it hides the scenes, which needn't be drawn: their pictures may still be being decoded.
+    void SetAlpha(float alpha)
+    {
+        Entity.Require<Panel>().Alpha = alpha;
+        Entity.Require<Camera>().HidesEarlier = alpha >= 1;
+    }
 }

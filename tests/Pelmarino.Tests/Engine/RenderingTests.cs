@@ -49,6 +49,23 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ACameraThatHidesTheScreenLeavesOutTheCamerasBeforeIt()
+    {
+        using Player player = Player.OnEmptyStage(new() { Draws = true });
+        new Entity("Camera").With(new Camera());
+        new Entity("Room").With(new Backdrop("kitchen_bg", 1));
+        var cover = new Camera { Order = 1, CullingMask = Layer.Transition };
+        new Entity("Cover").With(cover);
+        foreach (bool hides in new[] { false, true, false })
+        {
+            cover.HidesEarlier = hides;
+            int before = player.Window!.Graphics.DrawCalls;
+            player.Look();
+            Assert.Equal(hides, player.Window.Graphics.DrawCalls == before);
+        }
+    }
+
+    [Fact]
     public void APictureSeenSmallIsDrawnFromASmallerCopyUntilItIsWholeAgain()
     {
         using Player player = Player.OnEmptyStage(new() { Draws = true });
