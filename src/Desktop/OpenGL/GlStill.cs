@@ -75,11 +75,9 @@ sealed class GlStill(GL gl) : IDisposable
             Dispose();
     }
 
+    // The program stays for as long as the renderer: the copy goes whenever its backdrop does.
     public void Dispose()
     {
-        if (program != 0)
-            gl.DeleteProgram(program);
-        program = 0;
         copy?.Dispose();
         (copy, seen, kept) = (null, default, default);
     }
